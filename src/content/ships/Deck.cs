@@ -1,0 +1,10 @@
+namespace Deckhand.Content;
+
+/// <summary>Heights that every ship shares.</summary>
+public static class Deck
+{
+    /// <summary>The walking surface, just under the guide line.</summary>
+    public const float Height = 9.8f;
+
+    public const float SeaLevel = 2.5f;
+}

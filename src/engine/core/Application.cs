@@ -1,0 +1,24 @@
+namespace Deckhand.Engine;
+
+/// <summary>The running program as the game sees it.</summary>
+public static class Application
+{
+    public static string Version => Options.Version;
+    public static bool IsDevelopment => Options.IsDevelopment;
+    public static string? DataFolder => Options.DataFolder;
+    public static TimeProvider Clock => Options.Clock;
+
+    /// <summary>Null without a window.</summary>
+    public static IPictureSource? Pictures => Options.Pictures;
+
+    /// <summary>The host ends the program after this frame.</summary>
+    public static bool WantsToQuit { get; private set; }
+
+    internal static LaunchOptions Options { get; private set; } = new();
+
+    public static void Quit() => WantsToQuit = true;
+
+    public static void PulseHaptics() => Options.Haptics?.Invoke();
+
+    internal static void Reset(LaunchOptions options) => (Options, WantsToQuit) = (options, false);
+}

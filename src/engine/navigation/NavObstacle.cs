@@ -1,0 +1,36 @@
+namespace Deckhand.Engine;
+
+/// <summary>A box that agents walk around while it is switched on. It follows its object.</summary>
+public sealed class NavObstacle : Component
+{
+    private NavGrid? _grid;
+    private int _carvedAt;
+
+    public Vector3 Center { get; init; }
+    public Vector3 Size { get; init; } = Vector3.One;
+
+    /// <summary>A circle as wide as <see cref="Size"/>'s x.</summary>
+    public bool IsRound { get; init; }
+
+    /// <summary>What is carved out of the surface at present.</summary>
+    internal Footprint Shape { get; private set; }
+
+    protected internal override void OnEnable()
+    {
+        _grid = Scenes.Find<NavSurface>()?.Grid;
+        _carvedAt = Owner.PlacementVersion;
+        Shape = IsRound
+            ? Footprint.OfCylinder(Owner.TransformPoint(Center), Size.X * Owner.Scale.X / 2, Size.Y)
+            : Footprint.OfBox(Owner, Center, Size);
+        _grid?.Add(this);
+    }
+
+    protected internal override void OnDisable() => _grid?.Remove(this);
+
+    internal override void Simulate()
+    {
+        if (_carvedAt == Owner.PlacementVersion) return;
+        OnDisable();
+        OnEnable();
+    }
+}
