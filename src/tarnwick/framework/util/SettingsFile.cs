@@ -1,0 +1,29 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tarnwick.Util;
+
+/// <summary>Settings are JSON resources whose members are named like the fields of a class.</summary>
+public static class SettingsFile
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>Null where there is no such resource or, with a logged error, where it does not fit the class.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        try
+        {
+            return Resources.Load<string>(path) is { } json ? JsonSerializer.Deserialize<T>(json, Format) : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"[Tarnwick.SettingsFile.Load] {path} is not valid: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Services.Local;
+
+public sealed class LocalHeaderBidding : IHeaderBidding
+{
+    public void SetStoreAddress(string address) => Journal.Append("bidding", "store_address", new { address });
+}
