@@ -5,7 +5,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(render);
+    private Lazy<float[]> _samples = new(render);
 
     public string Name => name;
 
@@ -19,4 +19,12 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
 
     /// <summary>From -1 to 1, channels interleaved. Safe to ask for from any thread.</summary>
     public float[] Samples => _samples.Value;
+
+    public bool IsDataLoaded => _samples.IsValueCreated;
+
+    /// <summary>Makes the samples now, so that the first playing does not have to.</summary>
+    public void LoadData() => _ = Samples;
+
+    /// <summary>Lets the samples go; they are made again when next wanted.</summary>
+    public void UnloadData() => _samples = new(render);
 }

@@ -1,10 +1,24 @@
 namespace Deckhand.Engine;
 
+public enum AudioRolloff
+{
+    /// <summary>Half as loud at twice the distance, until the greatest distance.</summary>
+    Logarithmic,
+
+    /// <summary>Fades evenly, to silence at the greatest distance.</summary>
+    Linear,
+}
+
 /// <summary>Plays clips. It keeps its own time, so <see cref="IsPlaying"/> means the same with and without a sound card.</summary>
 public sealed class AudioSource : Component
 {
+    private const float SpeedOfSound = 340;
+
+    private double? _startsAt;
     private double _endsAt;
     private double _pausedAt;
+    private float? _lastDistance;
+    private float _dopplerShift = 1;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -18,11 +32,30 @@ public sealed class AudioSource : Component
     /// <summary>Up to here a spatial sound is at full volume.</summary>
     public float MinDistance { get; set; } = 8;
 
-    /// <summary>From here on it is silent.</summary>
+    /// <summary>From here on it fades no further.</summary>
     public float MaxDistance { get; set; } = 22;
 
+    public AudioRolloff Rolloff { get; set; } = AudioRolloff.Linear;
+
+    /// <summary>How much a spatial sound's pitch rises as it comes closer; 1 is true to life.</summary>
+    public float DopplerLevel { get; set; }
+
+    /// <summary>Degrees: at 0 a spatial sound comes from its own side, at 180 from both alike, at 360 from the other.</summary>
+    public float Spread { get; set; } = 180;
+
+    /// <summary>When voices run short, sounds with higher numbers give way first.</summary>
+    public int Priority { get; set; } = 128;
+
     public bool IsPaused { get; private set; }
-    public bool IsPlaying => !IsPaused && Time.Unscaled < _endsAt;
+    public bool IsPlaying => !IsPaused && (_startsAt is not null || Time.Unscaled < _endsAt);
+
+    /// <summary>The pitch that reaches the listener.</summary>
+    public float HeardPitch => Pitch * _dopplerShift;
+
+    /// <summary>From -1, on the listener's left, to 1, on the right.</summary>
+    public float Pan => SpatialBlend == 0 || Scenes.Find<AudioListener>() is not { } listener
+        ? 0
+        : SpatialBlend * Maths.Cos(Spread / 2) * Vector3.Dot((Owner.Position - listener.Owner.Position).Normalized, listener.Owner.Right);
 
     /// <summary>How loud the listener hears this source now.</summary>
     public float Loudness
@@ -32,7 +65,7 @@ public sealed class AudioSource : Component
             if (Mute) return 0;
             if (SpatialBlend == 0 || Scenes.Find<AudioListener>() is not { } listener) return Volume;
             var distance = Vector3.Distance(Owner.Position, listener.Owner.Position);
-            return Volume * (1 - SpatialBlend * Maths.InverseLerp(MinDistance, MaxDistance, distance));
+            return Volume * float.Lerp(1, Carry(distance), SpatialBlend);
         }
     }
 
@@ -43,13 +76,20 @@ public sealed class AudioSource : Component
         if (Clip is not null) Sound(Clip, Loop, 1);
     }
 
+    /// <summary>Starts after <paramref name="delay"/> seconds, and counts as playing from now.</summary>
+    public void PlayDelayed(float delay)
+    {
+        Stop();
+        if (Clip is not null && IsRunning) _startsAt = Time.Unscaled + delay;
+    }
+
     /// <summary>Plays a clip over whatever is playing already.</summary>
     public void PlayOneShot(AudioClip clip, float volume = 1) => Sound(clip, loop: false, volume);
 
     public void Stop()
     {
         if (_endsAt > 0) Application.Options.Audio?.Stop(this);
-        (_endsAt, IsPaused) = (0, false);
+        (_startsAt, _endsAt, IsPaused, _lastDistance, _dopplerShift) = (null, 0, false, null, 1);
     }
 
     public void Pause()
@@ -59,10 +99,29 @@ public sealed class AudioSource : Component
 
     public void Resume()
     {
-        if (IsPaused) (IsPaused, _endsAt) = (false, _endsAt + Time.Unscaled - _pausedAt);
+        var away = Time.Unscaled - _pausedAt;
+        if (IsPaused) (IsPaused, _startsAt, _endsAt) = (false, _startsAt + away, _endsAt + away);
     }
 
     protected internal override void OnDisable() => Stop();
+
+    internal override void Simulate()
+    {
+        if (!IsPaused && Time.Unscaled >= _startsAt) Play();
+        if (DopplerLevel * SpatialBlend == 0 || !IsPlaying || Scenes.Find<AudioListener>() is not { } listener) return;
+        var distance = Vector3.Distance(Owner.Position, listener.Owner.Position);
+        var receding = (distance - (_lastDistance ?? distance)) / Time.Step * DopplerLevel * SpatialBlend;
+
+        // Limited to an octave either way, so that a jump across the scene does not shriek.
+        (_lastDistance, _dopplerShift) = (distance, 1 / Math.Clamp(1 + receding / SpeedOfSound, 0.5f, 2));
+    }
+
+    private float Carry(float distance)
+    {
+        if (Rolloff == AudioRolloff.Linear) return 1 - Maths.InverseLerp(MinDistance, MaxDistance, distance);
+        distance = MathF.Min(distance, MaxDistance);
+        return distance <= MinDistance ? 1 : MinDistance / distance;
+    }
 
     private void Sound(AudioClip clip, bool loop, float volume)
     {

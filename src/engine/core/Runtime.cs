@@ -28,6 +28,7 @@ public static class Runtime
         {
             Lifecycle.Run(Phase.FixedUpdate);
             Physics.ReportContacts();
+            Scheduler.RunAfterPhysics();
             Lifecycle.RunStarts();
         }
 

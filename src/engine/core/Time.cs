@@ -25,6 +25,9 @@ public static class Time
     /// <summary>Like <see cref="Unscaled"/>, with the time spent paused counted in.</summary>
     public static double Real => Unscaled + Paused;
 
+    /// <summary>The wall-clock seconds that the last picture stayed up; the host sets it. For measuring, never for rules.</summary>
+    public static float PictureDuration { get; set; } = Step;
+
     internal static double Paused { get; set; }
 
     internal static void Advance()
@@ -33,5 +36,5 @@ public static class Time
         Now += (double)Scale / FramesPerSecond;
     }
 
-    internal static void Reset() => (Frame, Now, Paused, Scale) = (0, 0, 0, 1);
+    internal static void Reset() => (Frame, Now, Paused, Scale, PictureDuration) = (0, 0, 0, 1, Step);
 }

@@ -20,6 +20,21 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Hex(0x1E9BE0);
     public int Priority { get; init; }
 
+    /// <summary>One bit for each <see cref="SceneObject.Layer"/> whose meshes this camera does not see.</summary>
+    public int HiddenLayers { get; set; }
+
+    /// <summary>While there is one, the camera's picture goes into it every frame, and not to the window.</summary>
+    public Texture? Target { get; set; }
+
+    /// <summary>Draws into <see cref="Target"/> now. False without one, or without a renderer.</summary>
+    public bool Render()
+    {
+        if (Target is not { } target || Application.Pictures is not { } pictures) return false;
+        pictures.Capture(this, target.Width, target.Height).Pixels.CopyTo(target.Pixels, 0);
+        target.Apply();
+        return true;
+    }
+
     /// <summary>Half the width and height of what is seen one unit ahead.</summary>
     public Vector2 Spread(float aspect) =>
         new Vector2(aspect, 1) * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * MathF.Max(1, NarrowestAspect / aspect);
@@ -38,12 +53,15 @@ public sealed class Camera : Component
     public Vector3 DirectionThrough(Vector2 pixel) =>
         Owner.Rotation.Rotate(new Vector3((pixel / Screen.Size * 2 - Vector2.One) * Spread(Screen.Aspect), 1)).Normalized;
 
+    protected internal override void LateUpdate() => Render();
+
     private static Camera? Pick(Func<Camera, Camera?, bool> beats)
     {
         Camera? best = null;
         foreach (var component in Registry.Of(typeof(Camera)))
         {
-            if (component is Camera { Enabled: true, Owner.ActiveInHierarchy: true } camera && beats(camera, best)) best = camera;
+            if (component is Camera { Enabled: true, Target: null, Owner.ActiveInHierarchy: true } camera &&
+                beats(camera, best)) best = camera;
         }
 
         return best;

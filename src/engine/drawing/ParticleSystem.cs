@@ -35,6 +35,14 @@ public sealed record ParticleStyle
     /// <summary>Half the size of the box around the emitter in which particles are born.</summary>
     public Vector3 Area { get; init; }
 
+    public ParticleSpace Space { get; init; }
+    public ParticleScaling Scaling { get; init; }
+    public int MaxParticles { get; init; } = 1000;
+    public bool UsesUnscaledTime { get; init; }
+
+    /// <summary>The frames of the <see cref="ParticleRenderer"/>'s picture, if it has more than one.</summary>
+    public TextureSheet? Sheet { get; init; }
+
     public float Gravity { get; init; }
 
     /// <summary>The share of its speed that a particle loses in a second.</summary>
@@ -74,6 +82,20 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     public ParticleStyle Style => style;
     public bool PlayOnEnable { get; init; }
     public bool DestroyWhenDone { get; init; }
+    public SceneObject? CustomSpace { get; init; }
+
+    /// <summary>The system moves only through <see cref="Advance"/>.</summary>
+    public bool IsAdvancedByHand { get; set; }
+
+    /// <summary>The object in whose space the particles' positions are; null for the world.</summary>
+    public SceneObject? Frame => style.Space switch
+    {
+        ParticleSpace.World => null,
+        ParticleSpace.Local => Owner,
+        _ => CustomSpace ?? Owner,
+    };
+
+    public bool IsDrawnInWorld => Owner.Get<ParticleRenderer>() is not { Enabled: false };
     public bool IsPlaying => _timeLeft > 0 || _count > 0;
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
@@ -88,17 +110,24 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     /// <summary>Stops emitting; what is in the air lives on.</summary>
     public void Stop() => _timeLeft = 0;
 
+    /// <summary>Back to before it played: nothing in the air, nothing to come.</summary>
+    public void Clear() => (_timeLeft, _count, _owed) = (0, 0, 0);
+
     protected internal override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisable() => (_timeLeft, _count) = (0, 0);
+    protected internal override void OnDisable() => Clear();
 
     internal override void Simulate()
     {
+        if (!IsAdvancedByHand) Advance(style.UsesUnscaledTime ? Time.Step : Time.Delta);
+    }
+
+    public void Advance(float delta)
+    {
         if (!IsPlaying) return;
-        var delta = Time.Delta;
         if (_timeLeft > 0)
         {
             _timeLeft -= delta;
@@ -123,12 +152,16 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
 
     private void Emit()
     {
+        if (_count == style.MaxParticles) return;
         if (_count == _particles.Length) Array.Resize(ref _particles, Math.Max(Math.Max(8, style.Burst), _count * 2));
         var way = Owner.Rotation * Quaternion.Euler(Draw(style.Cone), Draw((0, 360)), 0);
+        var area = style.Scaling == ParticleScaling.Shape ? style.Area * Owner.Scale : style.Area;
+        var position = Owner.Position + Owner.Rotation.Rotate(InCube() * area);
+        if (Frame is { } frame) (position, way) = (frame.InverseTransformPoint(position), Quaternion.Conjugate(frame.Rotation) * way);
         var spin = Draw(style.Spin);
         _particles[_count++] = new Particle
         {
-            Position = Owner.Position + Owner.Rotation.Rotate(InCube() * style.Area),
+            Position = position,
             Velocity = way.Rotate(Vector3.UnitY) * Draw(style.Speed),
             Axis = InCube().Normalized,
             Color = Chance.Pick(style.Colors),

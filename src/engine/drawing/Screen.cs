@@ -5,10 +5,16 @@ public static class Screen
 {
     private static readonly Vector2 OpeningSize = new(1280, 720);
 
-    static Screen() => Statics.OnReset(() => Size = OpeningSize);
+    static Screen() => Statics.OnReset(() => (Size, SafeInsets) = (OpeningSize, default));
 
     public static Vector2 Size { get; set; } = OpeningSize;
     public static float Width => Size.X;
     public static float Height => Size.Y;
     public static float Aspect => Size.X / Size.Y;
+
+    /// <summary>The pixels along each edge that a notch or a system bar hides. A window has none.</summary>
+    public static (float Left, float Bottom, float Right, float Top) SafeInsets { get; set; }
+
+    public static Rect SafeArea => new(
+        SafeInsets.Left, SafeInsets.Bottom, Width - SafeInsets.Left - SafeInsets.Right, Height - SafeInsets.Bottom - SafeInsets.Top);
 }

@@ -48,6 +48,7 @@ public static class Pointer
     private static Graphic? Topmost(SceneObject node, Vector2 pixel)
     {
         if (!node.ActiveSelf || node.Get<CanvasGroup>() is { BlocksTaps: false }) return null;
+        if (node.Get<ClipRect>() is { Enabled: true } clip && !clip.Pixels.Contains(pixel)) return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             if (Topmost(node.Children[i], pixel) is { } found) return found;

@@ -20,6 +20,8 @@ public sealed class Routine
 
     internal bool AwaitsEndOfFrame => _wait.Kind == WaitKind.EndOfFrame;
 
+    internal bool AwaitsPhysicsStep => _wait.Kind == WaitKind.PhysicsStep && Time.Frame > _waitingSince;
+
     /// <summary>Harmless on a routine that has ended. One that stops itself runs on to its next wait.</summary>
     public void Stop() => _hasEnded = true;
 

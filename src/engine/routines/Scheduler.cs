@@ -65,6 +65,14 @@ internal static class Scheduler
         Calls.RemoveAll(static call => !call.Host.Exists());
     }
 
+    public static void RunAfterPhysics()
+    {
+        for (int i = 0, count = Routines.Count; i < count; i++)
+        {
+            if (Routines[i] is { AwaitsPhysicsStep: true, IsRunning: true } routine) routine.Resume(force: true);
+        }
+    }
+
     public static void RunEndOfFrame()
     {
         for (int i = 0, count = Routines.Count; i < count; i++)

@@ -13,6 +13,9 @@ public readonly struct Wait
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
+    /// <summary>Until just after the physics step of a later frame; there is none while time stands still.</summary>
+    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
+
     internal WaitKind Kind { get; }
     internal double Duration { get; }
     internal object? Subject { get; }
@@ -32,4 +35,4 @@ public readonly struct Wait
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }
 
-internal enum WaitKind { Frame, EndOfFrame, Seconds, RealSeconds, Until, Routine, Steps }
+internal enum WaitKind { Frame, EndOfFrame, PhysicsStep, Seconds, RealSeconds, Until, Routine, Steps }

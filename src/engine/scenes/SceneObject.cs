@@ -13,6 +13,13 @@ public sealed partial class SceneObject(string name)
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
+
+    /// <summary>From 0 to 31. A camera can leave layers out: see <see cref="Camera.HiddenLayers"/>.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>What built this object, if it is the root of a copy.</summary>
+    public Template? Template { get; internal set; }
+
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public bool ActiveSelf { get; private set; } = true;

@@ -1,7 +1,7 @@
 namespace Deckhand.Engine;
 
 /// <summary>Makes its object's graphic a button, which squashes while it is held.</summary>
-public sealed class Button : Component, IPointerHandler
+public class Button : Component, IPointerHandler
 {
     private const float HeldScale = 0.9f;
     private const float SquashRate = 0.35f;
@@ -12,14 +12,16 @@ public sealed class Button : Component, IPointerHandler
     public Action? Clicked { get; set; }
     public bool Interactable { get; set; } = true;
 
-    void IPointerHandler.OnPointerDown(Vector2 pixel) => _isHeld = Interactable;
+    public virtual void OnPointerDown(Vector2 pixel) => _isHeld = Interactable;
 
-    void IPointerHandler.OnPointerUp(Vector2 pixel, bool inside)
+    public virtual void OnPointerUp(Vector2 pixel, bool inside)
     {
         var clicked = _isHeld && inside;
         _isHeld = false;
-        if (clicked) Clicked?.Invoke();
+        if (clicked) Click();
     }
+
+    protected virtual void Click() => Clicked?.Invoke();
 
     protected internal override void OnLoad() => Owner.Get<Graphic>()?.BlocksTaps = true;
 

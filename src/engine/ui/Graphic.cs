@@ -54,6 +54,15 @@ public sealed class Text : Graphic
     /// <summary>As a share of <see cref="Size"/>; 0 for none.</summary>
     public float OutlineWidth { get; set; } = 0.08f;
 
+    public Font Font { get; set; } = Font.Default;
+
+    /// <summary>The outline's colour and width together.</summary>
+    public FontMaterial Material
+    {
+        get => new(OutlineColor, OutlineWidth);
+        set => (OutlineColor, OutlineWidth) = value;
+    }
+
     /// <summary>Breaks lines at the width of the rectangle, where otherwise a line that is too wide shrinks to fit.</summary>
     public bool Wraps { get; set; }
 }
