@@ -37,6 +37,24 @@ public static class Space
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
 
+        /// <summary>The angles that <see cref="Euler"/> would make this rotation from, each from 0 up to 360.</summary>
+        public Vector3 EulerAngles
+        {
+            get
+            {
+                var forward = rotation.Rotate(Vector3.UnitZ);
+                var (right, up) = (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY));
+                var pitch = MathF.Atan2(-forward.Y, forward.XZ.Length()) * Maths.ToDegrees;
+
+                // Straight up or down, turning and rolling are the same thing: call it a turn.
+                var angles = forward.XZ.Length() < Negligible
+                    ? new Vector3(pitch, right.Yaw - 90, 0)
+                    : new Vector3(pitch, forward.Yaw, MathF.Atan2(right.Y, up.Y) * Maths.ToDegrees);
+                angles += new Vector3(360);
+                return new(angles.X % 360, angles.Y % 360, angles.Z % 360);
+            }
+        }
+
         public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Maths.ToRadians);
 
         /// <summary>Turns z onto <paramref name="forward"/>; no rotation for a zero vector.</summary>
