@@ -1,0 +1,83 @@
+namespace Deckhand.Desktop;
+
+/// <summary>Turns the graphics of a canvas into quads.</summary>
+internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
+{
+    private const float Invisible = 0.5f / 255;
+
+    private readonly TextPainter _text = new(new());
+
+    public void Paint(Canvas canvas, UiBatch batch, in Frustum frustum)
+    {
+        var alpha = 1f;
+        for (var above = canvas.Owner.Parent; above is not null; above = above.Parent) alpha *= above.Get<CanvasGroup>()?.Alpha ?? 1;
+        Paint(canvas.Owner, alpha, batch, frustum);
+    }
+
+    private static Color Faded(Color color, float alpha) => color.WithAlpha(color.A * alpha);
+
+    private void Paint(SceneObject node, float alpha, UiBatch batch, in Frustum frustum)
+    {
+        alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < Invisible) return;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true } graphic) Paint(graphic, alpha, batch, frustum);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            // A canvas within a canvas takes its own turn.
+            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null) Paint(child, alpha, batch, frustum);
+        }
+    }
+
+    private void Paint(Graphic graphic, float alpha, UiBatch batch, in Frustum frustum)
+    {
+        var rect = graphic.Rect.Rect;
+        var reach = graphic is Text lettering ? rect.Grown(lettering.Size * 4) : rect;
+        batch.ToWorld = graphic.Owner.LocalToWorld;
+        if (graphic.Owner.Scale.X * graphic.Owner.Scale.Y == 0) return;
+        if (!frustum.Sees(new Bounds(new(reach.Min, 0), new(reach.Max, 0)).Transformed(batch.ToWorld))) return;
+        switch (graphic)
+        {
+            case Image image: Paint(image, rect, alpha, batch); break;
+            case Text text: _text.Paint(text, rect, Faded(text.Color, alpha), Faded(text.OutlineColor, alpha * text.Color.A), batch); break;
+        }
+    }
+
+    private void Paint(Image image, Rect rect, float alpha, UiBatch batch)
+    {
+        var (top, bottom) = (Faded(image.Color, alpha), Faded(image.BottomColor ?? image.Color, alpha));
+        if (MathF.Max(top.A, bottom.A) < Invisible || (image.Fill != Fill.None && image.FillAmount == 0)) return;
+        var brush = new UiBrush(UiKind.Picture, null, top, bottom) { Sweep = image.Fill == Fill.Radial ? image.FillAmount : 1 };
+        var shortSide = MathF.Min(rect.Width, rect.Height);
+        var part = rect;
+        switch (image.Sprite)
+        {
+            case TextureSprite sprite:
+                var repeats = sprite.Region != sprite.Region.Within(new(0, 0, 1, 1));
+                brush = brush with { Texture = assets.Of(sprite.Texture, repeats), Region = sprite.Region };
+                break;
+            case ModelSprite sprite:
+                brush = brush with { Texture = portraits.Of(sprite) };
+                part = rect = Rect.Centered(rect.Center, new(shortSide));
+                break;
+            case ShapeSprite shape:
+                var form = new Vector4(rect.Size / 2, MathF.Min(shape.CornerRadius, shortSide / 2), shape.Thickness);
+                brush = brush with { Kind = UiKind.Shape, Form = form, Softness = shape.Softness };
+
+                // Room for the smoothed edge.
+                part = rect.Grown(shortSide / 16);
+                break;
+            default:
+                // A shape bigger than its quad has hard edges, so plain rectangles meet without a seam.
+                brush = brush with { Kind = UiKind.Shape, Form = new(rect.Size * 2, 0, 0) };
+                break;
+        }
+
+        if (image is { Fill: Fill.Horizontal, FillAmount: < 1 }) part = part with { Width = rect.X - part.X + rect.Width * image.FillAmount };
+        if (image is { Fill: Fill.Vertical, FillAmount: < 1 }) part = part with { Height = rect.Y - part.Y + rect.Height * image.FillAmount };
+        batch.Add(rect, part, brush);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Deckhand.Desktop;
+
+/// <summary>Quads in the order they are drawn; neighbours with the same kind of brush and texture share a call.</summary>
+internal sealed unsafe class UiBatch
+{
+    private readonly Shader[] _shaders;
+    private readonly int _array = Gl.New(&Gl.GenVertexArrays);
+    private readonly int _buffer = Gl.New(&Gl.GenBuffers);
+    private readonly List<Corner> _corners = [];
+    private readonly List<(UiKind Kind, GpuTexture? Texture, int First)> _calls = [];
+
+    /// <param name="shaders">One for each <see cref="UiKind"/>.</param>
+    public UiBatch(Shader[] shaders)
+    {
+        _shaders = shaders;
+        Gl.BindVertexArray(_array);
+        Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
+        Gl.Attribute(1, 4, Gl.UnsignedByte, sizeof(Corner), sizeof(Vector3));
+        for (var i = 1; i <= 3; i++) Gl.Attribute(i + 1, 4, Gl.Float, sizeof(Corner), i * sizeof(Vector4));
+    }
+
+    /// <summary>From the space of the rectangles that are added next to that of the canvas's world.</summary>
+    public Matrix4x4 ToWorld { get; set; }
+
+    /// <summary>Lays the brush over <paramref name="rect"/> and draws <paramref name="part"/>, which may stick out of it.</summary>
+    public void Add(Rect rect, Rect part, in UiBrush brush)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || part.Width <= 0 || part.Height <= 0) return;
+        if (_calls.Count == 0 || _calls[^1].Kind != brush.Kind || _calls[^1].Texture != brush.Texture)
+        {
+            _calls.Add((brush.Kind, brush.Texture, _corners.Count));
+        }
+
+        var (low, high) = (At(part.Min, rect, brush), At(part.Max, rect, brush));
+        _corners.AddRange([low, At(new(part.X, part.Max.Y), rect, brush), high, low, high, At(new(part.Max.X, part.Y), rect, brush)]);
+    }
+
+    /// <summary>Draws what has been added, and starts afresh.</summary>
+    public void Flush(in Matrix4x4 toClip, bool testsDepth)
+    {
+        if (_calls.Count == 0) return;
+        Gl.Switch(Gl.DepthTest, testsDepth);
+        Gl.DepthMask(0);
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.Blend);
+        Gl.BindVertexArray(_array);
+        Gl.Upload<Corner>(Gl.ArrayBuffer, _buffer, CollectionsMarshal.AsSpan(_corners), Gl.StreamDraw);
+        foreach (var shader in _shaders)
+        {
+            shader.Use();
+            shader.Set("uToClip", toClip);
+        }
+
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            var (kind, texture, first) = _calls[i];
+            _shaders[(int)kind].Use();
+            texture?.Bind();
+            Gl.DrawArrays(Gl.Triangles, first, (i + 1 < _calls.Count ? _calls[i + 1].First : _corners.Count) - first);
+        }
+
+        _corners.Clear();
+        _calls.Clear();
+    }
+
+    private Corner At(Vector2 point, Rect rect, in UiBrush brush)
+    {
+        var share = (point - rect.Min) / rect.Size;
+        var uv = brush.Region.Min + share * brush.Region.Size;
+        var (sin, cos) = brush.Sweep < 1 ? float.SinCosPi(2 * brush.Sweep) : (0, 1);
+        return new(
+            Vector3.Transform(new Vector3(point, 0), ToWorld), Color.Lerp(brush.Bottom, brush.Top, share.Y).Packed,
+            new(point - rect.Center, uv.X, uv.Y), brush.Form, new(brush.Softness, brush.Sweep, -cos, sin));
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Corner(Vector3 Position, uint Color, Vector4 Place, Vector4 Form, Vector4 Edge);
+}
