@@ -1,4 +1,6 @@
-using Raylib = Raylib_cs.Raylib;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Deckhand.Desktop;
 
@@ -7,25 +9,56 @@ public sealed class Window : IDisposable
 {
     private const int OpeningWidth = 1280, OpeningHeight = 720, SmallestSide = 240;
 
+    private bool _isShown;
+
+    /// <summary>Ends the program, with one line that says why, where there can be no window.</summary>
     /// <param name="waitsForDisplay">Shows no more pictures than the display can.</param>
-    public Window(bool waitsForDisplay)
+    public unsafe Window(bool waitsForDisplay)
     {
-        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
-        Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | (waitsForDisplay ? Raylib_cs.ConfigFlags.VSyncHint : 0));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow |
+            (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(OpeningWidth, OpeningHeight, "Deckhand");
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
-        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new();
     }
 
     public Renderer Renderer { get; }
 
-    /// <summary>Draws the game and shows the picture.</summary>
+    internal static Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+
+    /// <summary>Draws the game and shows the picture. The window appears with the first.</summary>
     public void Present()
     {
+        if (!_isShown) Show();
         Renderer.DrawToWindow(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         Raylib.SwapScreenBuffer();
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // After either of these warnings Raylib carries on without a context, and crashes.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
+            "GLFW: Failed to initialize Window" => "it needs a graphics driver with OpenGL 3.3.",
+            _ => null,
+        };
+        if (reason is null) return;
+        Console.Error.WriteLine($"Deckhand cannot start: {reason}");
+        Environment.Exit(1);
+    }
+
+    private void Show()
+    {
+        _isShown = true;
+        Images.Lend(Renderer.Portrait(WindowIcon.Lifebuoy), Raylib.SetWindowIcon);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
 }
