@@ -2,6 +2,7 @@ using Deckhand.Content;
 using Deckhand.Desktop;
 
 using var window = new Window(waitsForDisplay: true);
+using var speakers = Speakers.Open();
 try
 {
     Screen.Size = Window.Size;
@@ -12,9 +13,10 @@ try
         IsDevelopment = true,
 #endif
         LogListener = entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry),
+        Audio = speakers?.Mixer,
         Pictures = window.Renderer,
     });
-    new GameLoop(window).Run();
+    new GameLoop(window, speakers?.Mixer).Run();
     return 0;
 }
 catch (SaveInUseException inUse)

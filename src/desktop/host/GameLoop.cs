@@ -5,7 +5,7 @@ using Raylib = Raylib_cs.Raylib;
 namespace Deckhand.Desktop;
 
 /// <summary>Steps and shows the launched game until the player, the game or the system ends it.</summary>
-internal sealed class GameLoop(Window window)
+internal sealed class GameLoop(Window window, Mixer? mixer)
 {
     private static readonly TimeSpan Breath = TimeSpan.FromMilliseconds(1), Nap = TimeSpan.FromMilliseconds(50);
 
@@ -51,17 +51,20 @@ internal sealed class GameLoop(Window window)
         Screen.Size = Window.Size;
         Time.PictureDuration = (float)Lap(ref _shownAt).TotalSeconds;
         for (; frames > 0 && !Application.WantsToQuit; frames--) Runtime.Step(frames == 1 ? _present : null);
+        mixer?.Follow();
     }
 
     private void SitOutPause()
     {
         Runtime.Pause();
+        mixer?.IsSuspended = true;
         while (Raylib.IsWindowMinimized() && !IsOver)
         {
             Thread.Sleep(Nap);
             Raylib.PollInputEvents();
         }
 
+        mixer?.IsSuspended = false;
         Runtime.Resume(Lap(ref _pacedAt));
         _shownAt = _pacedAt;
     }

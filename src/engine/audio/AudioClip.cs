@@ -14,9 +14,6 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
 
     public int Channels => channels;
 
-    /// <summary>Whether <see cref="Samples"/> would answer at once.</summary>
-    public bool IsRendered => _samples.IsValueCreated;
-
     /// <summary>From -1 to 1, channels interleaved. Safe to ask for from any thread.</summary>
     public float[] Samples => _samples.Value;
 

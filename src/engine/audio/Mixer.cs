@@ -8,7 +8,7 @@ public sealed class Mixer : IAudioOutput
 {
     public const int Channels = 2;
 
-    /// <summary>Beyond this many one-shot sounds the oldest gives way. Loops never do.</summary>
+    /// <summary>Beyond this many one-shot sounds the oldest of the least important gives way. Loops never do.</summary>
     public const int MaxOneShots = 24;
 
     /// <summary>The level up to which the limiter leaves the sound alone.</summary>
@@ -22,14 +22,12 @@ public sealed class Mixer : IAudioOutput
 
     public void Play(AudioSource source, AudioClip clip, bool loop, float volume)
     {
-        // A tune takes far longer than a frame to make. Its voice waits in silence.
-        var rendering = clip.IsRendered ? null : Task.Run(() => clip.Samples);
-        var voice = new Voice(source, clip, loop, volume) { Rendering = rendering };
+        var voice = new Voice(source, clip, loop, volume);
         voice.Follow();
         lock (_lock)
         {
-            if (!loop) MakeRoom();
             _voices.Add(voice);
+            KeepWithinLimit();
         }
     }
 
@@ -44,7 +42,7 @@ public sealed class Mixer : IAudioOutput
         }
     }
 
-    /// <summary>Takes over each source's loudness, pitch and pause. Call it from the main thread after every frame or picture.</summary>
+    /// <summary>Takes over each source's loudness, pan, pitch and pause. Call it from the main thread after every frame or picture.</summary>
     public void Follow()
     {
         lock (_lock)
@@ -72,12 +70,17 @@ public sealed class Mixer : IAudioOutput
         return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
     }
 
-    private void MakeRoom()
+    private void KeepWithinLimit()
     {
-        var kept = 0;
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        var oneShots = 0;
+        Voice? least = null;
+        foreach (var voice in _voices)
         {
-            if (_voices[i] is { Loops: false, IsReleased: false } voice && ++kept >= MaxOneShots) voice.Release();
+            if (voice.Loops || voice.IsReleased) continue;
+            oneShots++;
+            if (least is null || voice.Source.Priority > least.Source.Priority) least = voice;
         }
+
+        if (oneShots > MaxOneShots) least?.Release();
     }
 }

@@ -8,9 +8,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, floa
     /// <summary>The most that the gain moves from one sample to the next: a jump would be heard as a click.</summary>
     private const float RampStep = 1 / (RampSeconds * AudioClip.SampleRate);
 
+    // A tune takes far longer than a frame to make. Its voice waits in silence.
+    private readonly Task<float[]> _samples = clip.IsDataLoaded ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
+
     private double _position;
-    private float _gain;
-    private float _loudness;
+
+    // Left and right.
+    private Vector2 _gain;
+    private Vector2 _loudness;
+
     private float _pitch;
     private bool _isPaused;
     private bool _hasBegun;
@@ -20,42 +26,41 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, floa
     public bool IsReleased { get; private set; }
     public bool IsOver { get; private set; }
 
-    /// <summary>The making of the clip's samples, if they were not there yet.</summary>
-    public Task? Rendering { get; set; }
-
     /// <summary>Fades out and ends.</summary>
     public void Release() => IsReleased = true;
 
     public void Follow()
     {
         if (IsReleased) return;
-        (_loudness, _pitch, _isPaused) = (source.Loudness * volume, MathF.Max(0, source.Pitch), source.IsPaused);
-        if (Rendering?.Exception is not { } failure) return;
+        var pan = source.Pan;
+        _loudness = Vector2.Min(Vector2.One, new(1 - pan, 1 + pan)) * source.Loudness * volume;
+        (_pitch, _isPaused) = (MathF.Max(0, source.HeardPitch), source.IsPaused);
+        if (_samples.Exception is not { } failure) return;
         Log.Exception(failure.GetBaseException());
         Release();
     }
 
     public void AddTo(Span<float> output, bool isSuspended)
     {
-        if (!clip.IsRendered)
+        if (!_samples.IsCompletedSuccessfully)
         {
             IsOver = IsReleased;
             return;
         }
 
         var isHeld = _isPaused || isSuspended || IsReleased;
-        var target = isHeld ? 0 : _loudness;
+        var target = isHeld ? Vector2.Zero : _loudness;
 
         // A one-shot starts from silence by itself, and a ramp would blunt its attack.
         if (!_hasBegun && !loops) _gain = target;
         _hasBegun = true;
 
-        var (samples, channels) = (clip.Samples, clip.Channels);
+        var (samples, channels) = (_samples.Result, clip.Channels);
         var frames = samples.Length / channels;
         for (var i = 0; i < output.Length && _position < frames; i += Mixer.Channels)
         {
-            _gain = Maths.MoveTowards(_gain, target, RampStep);
-            if (isHeld && _gain == 0) break;
+            _gain = Vector2.Clamp(target, _gain - new Vector2(RampStep), _gain + new Vector2(RampStep));
+            if (isHeld && _gain == Vector2.Zero) break;
 
             var frame = (int)_position;
             var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
@@ -63,13 +68,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, floa
             for (var side = 0; side < Mixer.Channels; side++)
             {
                 var channel = Math.Min(side, channels - 1);
-                output[i + side] += _gain * float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
+                var sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
+                output[i + side] += _gain[side] * sample;
             }
 
             _position += _pitch;
             if (loops && _position >= frames) _position %= frames;
         }
 
-        IsOver = _position >= frames || IsReleased && _gain == 0;
+        IsOver = _position >= frames || IsReleased && _gain == Vector2.Zero;
     }
 }

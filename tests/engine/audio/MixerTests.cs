@@ -72,7 +72,9 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Listen(1).Max());
 
         mayFinish.Set();
-        Assert.Equal(slow.Samples, Listen(0.1f));
+        float[] heard = [];
+        Assert.True(SpinWait.SpinUntil(() => (heard = Listen(0.1f)).Max() > 0, TimeSpan.FromMinutes(1)));
+        Assert.Equal(slow.Samples, heard);
     }
 
     private static AudioClip Steady(float level, float seconds)
