@@ -1,0 +1,23 @@
+namespace Deckhand.Game;
+
+/// <summary>The pool bar, which fills glasses from a <see cref="Collect_Glass"/> display.</summary>
+public sealed class Cocktail_controller : DrinkKitchen
+{
+    /// <summary>Under the tap.</summary>
+    public required SceneObject Cocktail_Position { get; init; }
+
+    public required int Max_Cocktail { get => Cap; init => Cap = value; }
+
+    /// <summary>The stream from the tap: active only while it pours.</summary>
+    public required SceneObject cocktail_Dropping_Effect { get; init; }
+
+    public List<Move_PickableObj> Cocktails => Output;
+    public List<Move_PickableObj> glasses => Raw;
+    public bool is_MakingCocktail => IsMaking;
+
+    private Collect_Glass collectCocktail => field ??= Scenes.Require<Collect_Glass>();
+
+    protected override IEnumerator<Wait> Make() => Pour(collectCocktail, Cocktail_Position, Pickable_Objects.Cocktail);
+
+    protected override void ShowPouring(bool isPouring) => cocktail_Dropping_Effect.SetActive(isPouring);
+}

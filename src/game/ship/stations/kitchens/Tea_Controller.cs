@@ -1,0 +1,26 @@
+namespace Deckhand.Game;
+
+/// <summary>The tea table, which fills cups from a <see cref="Collect_Tea"/> display.</summary>
+public sealed class Tea_Controller : DrinkKitchen
+{
+    /// <summary>Under the kettle.</summary>
+    public required SceneObject Tea_Position { get; init; }
+
+    public required int Max_Tea { get => Cap; init => Cap = value; }
+
+    /// <summary>Has the state "Kettle_Pour", about 1.6 s long.</summary>
+    public required Animator Pouring_tea_Animator { get; init; }
+
+    public List<Move_PickableObj> Teas => Output;
+    public List<Move_PickableObj> cups => Raw;
+    public bool is_MakingTea => IsMaking;
+
+    private Collect_Tea collectMeat => field ??= Scenes.Require<Collect_Tea>();
+
+    protected override IEnumerator<Wait> Make() => Pour(collectMeat, Tea_Position, Pickable_Objects.Tea);
+
+    protected override void ShowPouring(bool isPouring)
+    {
+        if (isPouring) Pouring_tea_Animator.Play("Kettle_Pour");
+    }
+}
