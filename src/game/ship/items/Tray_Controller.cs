@@ -18,7 +18,7 @@ public sealed class Tray_Controller : Component
     /// <summary>Bottom first.</summary>
     public List<Move_PickableObj> Objects { get; } = [];
 
-    public int Max_Objects { get; private set; } = 4;
+    public int Max_Objects { get; internal set; } = 4;
     public bool IsFull => Objects.Count >= Max_Objects;
     public Tray_Parent tray_parent => Owner.GetInParent<PlayerController>() is null ? Tray_Parent.Helper : Tray_Parent.Player;
 
