@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>A jointed, animated person, about 2.4 units tall, who stands on the origin of <see cref="Root"/> and faces +z.</summary>
+/// <summary>
+/// A jointed, animated person, about 2.4 units tall, who stands on the origin of <see cref="Root"/> and faces +z.
+/// </summary>
 public sealed class Figure
 {
     /// <summary>What a carrier's "Speed" is of its real speed.</summary>
@@ -35,13 +37,20 @@ public sealed class Figure
     /// The player or a helper: float "Speed" (units a second times <paramref name="speedFactor"/>, capped or not), and bools
     /// "HasBoxes" (hands under the tray), "Riding" (on the hoverboard) and "Working" (mopping, when still and empty-handed).
     /// </summary>
-    public static Figure Carrier(Look look, float speedFactor = PlayerSpeedFactor) => new(look, Repertoire.Carrier, Tool.Mop, speedFactor);
+    public static Figure Carrier(Look look, float speedFactor = PlayerSpeedFactor) =>
+        new(look, Repertoire.Carrier, Tool.Mop, speedFactor);
 
     /// <summary>
     /// A guest: float "Speed" in units a second, ints "Anim_State" and "Area_Num", and bools "Holding" (the prop hand stays
-    /// raised) and "Raised" (stands and walks on top of a bed, or of a sun bed in the pool area).
+    /// raised) and "Raised" (stands and walks on top of a bed, or of a sun bed in the pool area). Guests of the pool and of
+    /// the jacuzzi, which is area 0, wear swimwear.
     /// </summary>
-    public static Figure Passenger(Look look) => new(look, Repertoire.Passenger);
+    public static Figure Passenger(Look look)
+    {
+        var figure = new Figure(look, Repertoire.Passenger);
+        figure.Root.Add(new Swimwear(look, figure.Animator, figure.Root.Get<MeshRenderer>()!));
+        return figure;
+    }
 
     /// <summary>Stands at a board, and chops for two seconds on the trigger "IsChopping".</summary>
     public static Figure Chef(Look look) => new(look, Repertoire.Chef, Tool.Cleaver);
@@ -72,6 +81,7 @@ public sealed class Figure
         // All below the cut is pressed flat into it, which closes the bust and keeps its bounds tight.
         const float Cut = 1.02f;
         foreach (ref var vertex in vertices.AsSpan()) vertex.Position.Y = MathF.Max(0, vertex.Position.Y - Cut);
-        return new(vertices, [.. source.Indices.Chunk(3).Where(corners => corners.Any(i => vertices[i].Position.Y > 0)).SelectMany(c => c)]);
+        var above = source.Indices.Chunk(3).Where(corners => corners.Any(i => vertices[i].Position.Y > 0));
+        return new(vertices, [.. above.SelectMany(corners => corners)]);
     }
 }

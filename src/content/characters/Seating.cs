@@ -12,7 +12,9 @@ public static class Seating
     /// <summary>A seat ends no further ahead than this: the shins hang over its edge.</summary>
     public const float SeatFront = 0.35f;
 
-    /// <summary>A backrest or cistern starts this far behind; above <see cref="BackTop"/> it must stay 0.7 clear of the head.</summary>
+    /// <summary>
+    /// A backrest or cistern starts this far behind; above <see cref="BackTop"/> it must stay 0.7 clear of the head.
+    /// </summary>
     public const float SeatBack = 0.35f;
     public const float BackTop = 1.3f;
 
@@ -39,7 +41,9 @@ public static class Seating
     /// <summary>A sun bed is marked like a bed. Its flat part runs from the hinge to 1.2 ahead of the marker.</summary>
     public const float SunBedTop = 0.45f;
 
-    /// <summary>The back rises from this far behind the marker, at <see cref="SunBedRecline"/> degrees, and is about 1.1 long.</summary>
+    /// <summary>
+    /// The back rises from this far behind the marker, at <see cref="SunBedRecline"/> degrees, and is about 1.1 long.
+    /// </summary>
     public const float SunBedHinge = 0.25f;
     public const float SunBedRecline = 32;
 

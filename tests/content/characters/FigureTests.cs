@@ -12,7 +12,7 @@ public class FigureTests
         foreach (var (area, state) in from area in Enumerable.Range(0, 10) from state in Enumerable.Range(0, 16) select (area, state))
         {
             Show(guest, state, area);
-            Watch(game, guest, frames: 20, () => Assert.All(guest.Root.Children, bone =>
+            Watch(game, guest, frames: 40, () => Assert.All(guest.Root.Children, bone =>
             {
                 Assert.InRange(bone.Position.Length(), 0, 3);
                 Assert.InRange(bone.Forward.Length(), 0.99f, 1.01f);
@@ -75,6 +75,27 @@ public class FigureTests
             Watch(game, guest, frames: 60);
             return guest.Waist.Position.Y;
         }
+    }
+
+    [Fact]
+    public void A_guest_who_goes_on_to_the_pool_changes_in_a_twirl_but_a_new_arrival_comes_changed()
+    {
+        using var game = new TestGame();
+        var guest = Board(game, Figure.Passenger(Looks.Evening[0]));
+        var renderer = guest.Root.Get<MeshRenderer>()!;
+        var clothes = renderer.Mesh;
+        Show(guest, 0, Rooms);
+        game.Step(5);
+
+        Show(guest, 0, Pool);
+        game.RunUntil(() => renderer.Mesh != clothes, within: 1);
+        Assert.Equal("Twirl", guest.Animator.State.Name);
+
+        guest.Root.SetActive(false);
+        guest.Root.SetActive(true);
+        Show(guest, 0, Casino);
+        game.Step();
+        Assert.Equal((clothes, "Idle"), (renderer.Mesh, guest.Animator.State.Name));
     }
 
     private static Figure Board(TestGame game, Figure figure)

@@ -38,7 +38,6 @@ public static partial class Looks
             Top = (Top.Strapped, Gold, Cream),
             Bottom = (Bottom.Gown, Gold),
             Sleeves = Sleeves.None,
-            Hat = (Hat.Flower, Pink, Gold),
             Neckwear = (Neckwear.Pearls, White),
             Lashes = true,
             Shoes = White,

@@ -74,7 +74,7 @@ public static partial class Looks
         Whiskers = Whiskers.Moustache,
     };
 
-    public static Look Croupier { get; } = new(Olive, Hairdo.Bob, Black)
+    public static Look Croupier { get; } = new(Olive, Hairdo.Bun, Black)
     {
         Top = (Top.Waistcoat, Wine, White),
         Bottom = (Bottom.Trousers, Ink),

@@ -56,9 +56,9 @@ internal static class Bathing
 
     private static void Swim(Puppet body, float t)
     {
-        body.Hips = new(0, Water - 0.3f + 0.04f * Wave(t), -0.35f);
+        body.Hips = new(0, Water - 0.2f + 0.04f * Wave(t), -0.35f);
         body.Lean.X = 58;
-        body.Gaze.X = -44;
+        body.Gaze.X = -52;
         body.PlaceFeet(0.28f + 0.1f * Wave(t), Water - 0.35f, -0.85f + 0.12f * Wave(t + 0.25f), pitch: 110);
         body.PlaceHands(0.45f + 0.3f * Wave(t), Water, 0.42f + 0.2f * Wave(t + 0.25f));
         body.Absorbed = 1;

@@ -9,6 +9,7 @@ internal static class OnFoot
     public static readonly Act Walking = new("Walk", 1, Walk) { Upright = true, Strides = true, Fade = 0.14f };
     public static readonly Act Waving = new("Wave", 1.3f, WaveForHelp) { Upright = true };
     public static readonly Act Riding = new("Ride", 2.2f, Ride) { Fade = 0.2f };
+    public static readonly Act Twirling = new("Twirl", 0.6f, Twirl) { Trigger = "Twirl", Fade = 0.08f };
 
     /// <summary>The ground covered by one step of each foot.</summary>
     public static float StrideLength(float speed) => Sweep(speed) / Contact(speed);
@@ -72,6 +73,22 @@ internal static class OnFoot
         body.Reach(-1, 0.42f, 0.02f, 0.08f);
         body.Lift(0.12f * MathF.Max(0, Wave(t)));
         (body.MouthOpen, body.Absorbed, body.ArmsFree) = (1, 1, 0);
+    }
+
+    /// <summary>A hop and two turns, in the middle of which a change of clothes goes unnoticed.</summary>
+    private static void Twirl(Puppet body, float t)
+    {
+        var (spin, air) = (720 * InOut(t), Hump(t));
+        Stand(body, 0);
+        body.Lean.Y = spin;
+        body.ReachBoth(0.52f + 0.3f * air, 0.7f * air - 0.17f, 0.07f);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            (body.Foot(side), body.FootTilt(side)) = (Quaternion.Yaw(spin).Rotate(body.Foot(side)), new(30 * air, spin, 0));
+        }
+
+        body.Lift(0.35f * air);
+        (body.MouthOpen, body.Absorbed) = (1, 1);
     }
 
     private static void Ride(Puppet body, float t)

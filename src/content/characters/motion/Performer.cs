@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>Plays a <see cref="Repertoire"/> on a figure: keeps its stride to the ground and its arms to what it carries.</summary>
+/// <summary>
+/// Plays a <see cref="Repertoire"/> on a figure: keeps its stride to the ground and its arms to what it carries.
+/// </summary>
 internal sealed class Performer : Component
 {
     private const float SlowestWalk = 0.25f;
@@ -88,7 +90,9 @@ internal sealed class Performer : Component
         _carrying = Towards(_carrying, animator.GetBool("HasBoxes"));
         _holding = Towards(_holding, animator.GetBool("Holding") || ShowsProp(_joints[(int)Bone.Grip]));
         _inTube = Towards(_inTube, ShowsProp(_joints[(int)Bone.Waist]));
-        return _repertoire.Choose?.Invoke(animator, _isMoving).Name;
+
+        // An act that was triggered plays to its end.
+        return animator.State.Loops ? _repertoire.Choose?.Invoke(animator, _isMoving).Name : null;
     }
 
     // "Speed" says whether the figure walks, but it is capped, so the ground covered says how fast.

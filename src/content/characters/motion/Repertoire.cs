@@ -1,10 +1,12 @@
+using static Deckhand.Game.Animation_State;
+
 namespace Deckhand.Content;
 
-/// <summary>What each kind of figure can do, and which act its animator's parameters call for. The first act is the initial one.</summary>
+/// <summary>
+/// What each kind of figure can do, and which act its animator's parameters call for. The first act is the initial one.
+/// </summary>
 internal sealed record Repertoire(Act[] Acts, Func<Animator, bool, Act>? Choose = null)
 {
-    private const int Pool = 2, Casino = 6, Cinema = 8;
-
     public static readonly Repertoire Carrier = new([OnFoot.Idle, OnFoot.Walking, OnFoot.Riding, Chores.Mopping], ForCarrier);
     public static readonly Repertoire Chef = new([Chores.AtBoard, Chores.Chopping]);
     public static readonly Repertoire Dj = new([Chores.Mixing]);
@@ -12,15 +14,17 @@ internal sealed record Repertoire(Act[] Acts, Func<Animator, bool, Act>? Choose 
 
     public static readonly Repertoire Passenger = new(
         [
-            OnFoot.Idle, OnFoot.Walking, OnFoot.Waving, Dances.Pointing, Dances.Twisting, Dances.Jumping,
+            OnFoot.Idle, OnFoot.Walking, OnFoot.Waving, OnFoot.Twirling, Dances.Pointing, Dances.Twisting, Dances.Jumping,
             Seated.Waiting, Seated.Eating, Seated.Watching, Seated.Gambling, Seated.OnToilet,
             Seated.Sleeping, Seated.Sunbathing, Seated.Sipping,
             Bathing.Soaking, Bathing.Floating, Bathing.Paddling, Bathing.Swimming, Bathing.Sliding,
         ],
         ForPassenger);
 
+    public static Area AreaOf(Animator animator) => (Area)animator.GetInt("Area_Num");
+
     /// <summary>The height of the bed that a raised figure stands on.</summary>
-    public static float BedHeight(Animator animator) => animator.GetInt("Area_Num") == Pool ? Seating.SunBedTop : Seating.MattressTop;
+    public static float BedHeight(Animator animator) => AreaOf(animator) == Area.Pool ? Seating.SunBedTop : Seating.MattressTop;
 
     private static Act ForCarrier(Animator animator, bool moving)
     {
@@ -29,26 +33,24 @@ internal sealed record Repertoire(Act[] Acts, Func<Animator, bool, Act>? Choose 
         return animator.GetBool("Working") && !animator.GetBool("HasBoxes") ? Chores.Mopping : OnFoot.Idle;
     }
 
-    private static Act ForPassenger(Animator animator, bool moving) => (animator.GetInt("Anim_State"), animator.GetInt("Area_Num")) switch
+    private static Act ForPassenger(Animator animator, bool moving) => (Animation_State)animator.GetInt("Anim_State") switch
     {
-        (14, _) => Bathing.Sliding,
-        (6, _) => Bathing.Swimming,
-        (7, _) => Bathing.Paddling,
-        (5, _) => moving ? Bathing.Paddling : Bathing.Floating,
+        Slide => Bathing.Sliding,
+        Swimming_In_Pool => Bathing.Swimming,
+        Swimming_With_Tube => Bathing.Paddling,
+        Siting_Pool_Idle => moving ? Bathing.Paddling : Bathing.Floating,
         _ when moving => OnFoot.Walking,
-        (1, Cinema) => Seated.Watching,
-        (1, _) => Seated.Waiting,
-        (2, _) => Seated.Eating,
-        (3, _) => Seated.Sunbathing,
-        (4, _) => Bathing.Soaking,
-        (8, _) => Seated.Sleeping,
-        (9, Casino) => Seated.Gambling,
-        (9, _) => Seated.OnToilet,
-        (10, _) => Seated.Sipping,
-        (11, _) => Dances.Pointing,
-        (12, _) => Dances.Twisting,
-        (13, _) => Dances.Jumping,
-        (15, _) => OnFoot.Waving,
+        Siting_Restaurant_Idle => AreaOf(animator) == Area.CinemaArea ? Seated.Watching : Seated.Waiting,
+        Siting_Restaurant_Eating => Seated.Eating,
+        Siting_Sun_Bed_Idle => Seated.Sunbathing,
+        Siting_Jacuzzi_Idle => Bathing.Soaking,
+        Sleeping_In_Room => Seated.Sleeping,
+        Pooping_In_Room => AreaOf(animator) == Area.Casino ? Seated.Gambling : Seated.OnToilet,
+        Drink_Sunbed => Seated.Sipping,
+        Dancing => Dances.Pointing,
+        Dancing2 => Dances.Twisting,
+        Dancing3 => Dances.Jumping,
+        Waving => OnFoot.Waving,
         _ => OnFoot.Idle,
     };
 }

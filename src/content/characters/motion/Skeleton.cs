@@ -16,7 +16,7 @@ internal static class Skeleton
     public const float ArmBone = 0.3f;
 
     /// <summary>Everyone looks up a little, because the camera looks down a lot.</summary>
-    private const float ChinUp = 13;
+    private const float ChinUp = 15;
 
     public static readonly Vector3 ChestOnHips = new(0, 0.12f, 0);
     private static readonly Vector3 NeckOnChest = new(0, 0.52f, 0);
@@ -57,7 +57,7 @@ internal static class Skeleton
         var raised = MathF.Atan2(ahead.Z, -ahead.Y) * Maths.ToDegrees;
         var seated = Maths.InverseLerp(25, 80, raised);
         Place(pose, Bone.Skirt, body.Hips, hips * Quaternion.Euler(-raised * float.Lerp(0.35f, 1, seated), 0, 0));
-        pose[(int)Bone.Skirt].Scale = new(1, 1 - 0.15f * seated, 1 - 0.45f * seated);
+        pose[(int)Bone.Skirt].Scale = Vector3.Lerp(Vector3.One, new(0.88f, 0.85f, 0.56f), seated);
     }
 
     public static Quaternion Turned(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
@@ -79,7 +79,9 @@ internal static class Skeleton
         return (pose[(int)thigh + 1].Offset - hip).Normalized;
     }
 
-    /// <summary>Bends two bones of one length towards <paramref name="bend"/>; returns how near the target their end came.</summary>
+    /// <summary>
+    /// Bends two bones of one length towards <paramref name="bend"/>; returns how near the target their end came.
+    /// </summary>
     private static Vector3 SolveLimb(Span<JointPose> pose, Bone upper, Vector3 start, Vector3 target, Vector3 bend, float length)
     {
         var end = Vector3.MoveTowards(start, target, 2 * length);
@@ -102,6 +104,7 @@ internal static class Skeleton
         var forward = rotation.Rotate(Vector3.UnitZ);
         var (pitch, yaw) = (MathF.Atan2(-forward.Y, forward.XZ.Length()) * Maths.ToDegrees, forward.Yaw);
         var up = (Quaternion.Conjugate(Quaternion.Euler(pitch, yaw, 0)) * rotation).Rotate(Vector3.UnitY);
-        pose[(int)bone] = JointPose.Rest with { Offset = position, Angles = new(pitch, yaw, MathF.Atan2(-up.X, up.Y) * Maths.ToDegrees) };
+        var roll = MathF.Atan2(-up.X, up.Y) * Maths.ToDegrees;
+        pose[(int)bone] = JointPose.Rest with { Offset = position, Angles = new(pitch, yaw, roll) };
     }
 }

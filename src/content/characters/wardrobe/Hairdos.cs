@@ -9,8 +9,8 @@ internal static class Hairdos
 
     // The elevation at which hair ends, at every 18 degrees from the brow round to the nape.
     private static readonly float[] Cropped = [40, 40, 38, 30, -4, 8, -12, -32, -40, -44, -44];
-    private static readonly float[] Framing = [44, 36, 28, 8, -36, -44, -46, -46, -46, -46, -46];
-    private static readonly float[] Swept = [46, 38, 31, 20, 2, 6, -14, -32, -38, -40, -40];
+    private static readonly float[] Framing = [46, 40, 32, 8, -36, -44, -46, -46, -46, -46, -46];
+    private static readonly float[] Swept = [48, 41, 35, 20, 2, 6, -14, -32, -38, -40, -40];
 
     public static void Draw(MeshBuilder mesh, Look look)
     {
@@ -20,17 +20,17 @@ internal static class Hairdos
         {
             case Hairdo.Parted:
                 Cap(mesh, Cropped, hair);
-                Lock(mesh, -12, crownShows ? 50 : 41, crownShows ? new(0.32f, 0.16f, 0.13f) : new(0.26f, 0.08f, 0.07f), hair, roll: -10);
-                if (crownShows) Lock(mesh, 46, 46, new(0.17f, 0.12f, 0.09f), hair, roll: -20);
+                if (crownShows) Lock(mesh, -12, 54, new(0.32f, 0.17f, 0.17f), hair, roll: -10);
+                Lock(mesh, crownShows ? 46 : -14, 44, new(0.22f, 0.1f, 0.09f), hair, roll: -12);
                 break;
             case Hairdo.Spiky:
                 Cap(mesh, Cropped, hair);
-                for (var i = 0; i < (crownShows ? 8 : 0); i++) Spike(mesh, i < 5 ? 27 * (i - 2) : 70 * (i - 5) + 110, i < 5 ? 48 + i % 2 * 12 : 66, hair);
+                if (!crownShows) break;
+                for (var i = -2; i <= 2; i++) Spike(mesh, 27 * i, i % 2 == 0 ? 48 : 60, hair);
+                for (var i = -1; i <= 1; i++) Spike(mesh, 180 + 70 * i, 66, hair);
                 break;
             case Hairdo.Curly:
-                Cap(mesh, Cropped, hair);
-                for (var i = 0; i < 9; i++) Curl(mesh, 40 * i + 20, 17 + 33 * Maths.Cos(40 * i + 20), crownShows ? 0.2f : 0.13f, hair);
-                for (var i = 0; i < (crownShows ? 4 : 0); i++) Curl(mesh, 45 + 90 * i, i is 0 or 3 ? 66 : 44, 0.24f, hair);
+                Curls(mesh, hair, crownShows);
                 break;
             case Hairdo.Balding:
                 for (var i = 0; i < 5; i++) Lock(mesh, 96 + 42 * i, i % 4 == 0 ? 16 : 2, new(0.26f, 0.19f, 0.1f), hair);
@@ -59,7 +59,8 @@ internal static class Hairdos
         else
         {
             using var bun = Skull.On(mesh, 180, crownShows ? 58 : -14);
-            mesh.Ball(new(0, 0, 0.08f), new Vector3(0.19f, 0.19f, 0.07f), ribbon, 8).Ball(new(0, 0, 0.22f), new Vector3(0.22f, 0.22f, 0.17f), hair, 8);
+            mesh.Ball(new(0, 0, 0.08f), new Vector3(0.19f, 0.19f, 0.07f), ribbon, 8);
+            mesh.Ball(new(0, 0, 0.22f), new Vector3(0.22f, 0.22f, 0.17f), hair, 8);
         }
     }
 
@@ -68,12 +69,13 @@ internal static class Hairdos
         var root = Skull.Point(heading, elevation, 0.08f);
         mesh.Ball(root, 0.1f, ribbon, 6);
         using var hanging = mesh.At(root, Quaternion.Euler(-20, heading, 0));
-        mesh.Lathe(new(0, 0, 0.12f), [new(0, -0.5f), new(0.11f, -0.33f), new(0.17f, -0.12f), new(0.12f, 0.05f), new(0, 0.11f)], hair, 7);
+        Vector2[] drop = [new(0, -0.5f), new(0.11f, -0.33f), new(0.17f, -0.12f), new(0.12f, 0.05f), new(0, 0.11f)];
+        mesh.Lathe(new(0, 0, 0.12f), drop, hair, 8);
     }
 
     private static void Cap(MeshBuilder mesh, float[] hairline, Color color, float flare = 0)
     {
-        const int Rows = 6;
+        const int Rows = 8;
         var half = hairline.Length - 1;
         mesh.Surface(2 * half + 1, Rows, (column, row) =>
         {
@@ -90,8 +92,16 @@ internal static class Hairdos
         using (Skull.On(mesh, heading, elevation, lift: 0.02f, roll)) mesh.Ball(default, radii, color, 8);
     }
 
-    private static void Curl(MeshBuilder mesh, float heading, float elevation, float radius, Color color) =>
-        mesh.Ball(Skull.Point(heading, elevation, 0.02f), radius, color, 6);
+    /// <summary>A round mass, edged with curls along the hairline.</summary>
+    private static void Curls(MeshBuilder mesh, Color color, bool crownShows)
+    {
+        if (crownShows) mesh.Ball(new(0, 0.2f, -0.14f), new Vector3(0.62f, 0.5f, 0.54f), color, 14);
+        else Cap(mesh, Cropped, color);
+        for (var i = -3; i <= 3; i++)
+        {
+            mesh.Ball(Skull.Point(33 * i, 54 - 4 * i * i, 0.02f), crownShows ? 0.19f : 0.12f, color, 8);
+        }
+    }
 
     private static void Spike(MeshBuilder mesh, float heading, float elevation, Color color)
     {

@@ -5,7 +5,7 @@ namespace Deckhand.Content;
 /// <summary>Hats are worn on the back of the head, so that no brim comes between the face and the camera.</summary>
 internal static class Hats
 {
-    private const int Sides = 14;
+    private const int Sides = 18;
 
     private static readonly Vector3 Seat = new(0, 0.27f, -0.07f);
     private static readonly Quaternion Tilt = Quaternion.Euler(-17, 0, 0);
@@ -30,7 +30,7 @@ internal static class Hats
                 break;
             case Hat.Toque:
                 Spin(mesh, color, new(0.5f, 0), new(0.44f, 0.36f));
-                for (var i = 0; i < 5; i++) mesh.Ball(Quaternion.Yaw(72 * i).Rotate(new(0, 0.46f, 0.3f)), 0.27f, color, 7);
+                for (var i = 0; i < 5; i++) mesh.Ball(Quaternion.Yaw(72 * i).Rotate(new(0, 0.46f, 0.3f)), 0.27f, color, 8);
                 mesh.Ball(new(0, 0.56f, 0), 0.26f, color, 7);
                 break;
             case Hat.Pillbox:
@@ -61,7 +61,7 @@ internal static class Hats
                 Brimmed(mesh, color, trim, brim: 0.64f, curl: 0.08f, new(0.47f, 0.6f), new(0, 0.61f));
                 break;
             case Hat.Beret:
-                using (mesh.At(new(0.05f, 0.2f, 0), Quaternion.Euler(0, 0, -12))) mesh.Ball(default, new Vector3(0.57f, 0.19f, 0.57f), color, 12);
+                using (mesh.At(new(0.05f, 0.2f, 0), Quaternion.Euler(0, 0, -12), new(1, 0.34f, 1))) mesh.Ball(default, 0.57f, color, 14);
                 mesh.Ball(new(0.09f, 0.41f, 0), 0.06f, trim, 6);
                 break;
             case Hat.Tiara:
@@ -70,16 +70,19 @@ internal static class Hats
         }
     }
 
-    private static void Spin(MeshBuilder mesh, Color color, params ReadOnlySpan<Vector2> profile) => mesh.Lathe(default, profile, color, Sides);
+    private static void Spin(MeshBuilder mesh, Color color, params ReadOnlySpan<Vector2> profile) =>
+        mesh.Lathe(default, profile, color, Sides);
 
-    private static void Brimmed(MeshBuilder mesh, Color color, Color band, float brim, float curl, params ReadOnlySpan<Vector2> crown)
+    private static void Brimmed(
+        MeshBuilder mesh, Color color, Color band, float brim, float curl, params ReadOnlySpan<Vector2> crown)
     {
         Spin(mesh, color, new(0.45f, -0.01f), new(brim, curl), new(brim - 0.03f, curl + 0.04f), new(0.47f, 0.05f));
         Spin(mesh, band, new(0.48f, 0.04f), new(0.44f, 0.18f));
         Spin(mesh, color, [new(0.44f, 0.18f), .. crown]);
     }
 
-    private static void Peak(MeshBuilder mesh, Color color) => mesh.Ball(new(0, 0.02f, 0.42f), new Vector3(0.37f, 0.04f, 0.28f), color, 10);
+    private static void Peak(MeshBuilder mesh, Color color) =>
+        mesh.Ball(new(0, 0.03f, 0.45f), new Vector3(0.39f, 0.045f, 0.31f), color, 10);
 
     /// <summary>The widest, whitest hat aboard, with a star on top: the player finds it from any side.</summary>
     private static void CaptainsCap(MeshBuilder mesh, Color color, Color band)
@@ -107,8 +110,12 @@ internal static class Hats
 
     private static void Flower(MeshBuilder mesh, Color petals, Color heart)
     {
-        using var behindEar = Skull.On(mesh, 55, 40, lift: 0.11f);
-        for (var i = 0; i < 5; i++) mesh.Ball(new Vector3(Maths.Sin(72 * i), Maths.Cos(72 * i), 0) * 0.12f, new Vector3(0.09f, 0.09f, 0.04f), petals, 5);
+        using var behindEar = Skull.On(mesh, 55, 40, lift: 0.13f);
+        for (var i = 0; i < 5; i++)
+        {
+            mesh.Ball(new Vector3(Maths.Sin(72 * i), Maths.Cos(72 * i), 0) * 0.12f, new Vector3(0.09f, 0.09f, 0.04f), petals, 5);
+        }
+
         mesh.Ball(new(0, 0, 0.03f), 0.06f, heart, 5);
     }
 
@@ -116,6 +123,7 @@ internal static class Hats
     {
         mesh.Tube([.. Enumerable.Range(0, 9).Select(i => Skull.Point(90, 22.5f * i, 0.14f))], 0.06f, band, 5);
         using var lit = mesh.Glowing(0.5f);
-        for (var side = -1; side <= 1; side += 2) mesh.Ball(new(side * 0.58f, -0.04f, 0), new Vector3(0.14f, 0.21f, 0.21f), cups, 8);
+        var cup = new Vector3(0.14f, 0.21f, 0.21f);
+        mesh.Ball(new(-0.58f, -0.04f, 0), cup, cups, 8).Ball(new(0.58f, -0.04f, 0), cup, cups, 8);
     }
 }

@@ -22,7 +22,7 @@ internal static class Tops
         {
             using var mirrored = mesh.Mirrored(side);
             DrawHalf(mesh, kind, color, trim);
-            if (look.Epaulettes) mesh.Ball(Skeleton.Shoulder(1) + new Vector3(0.02f, 0.1f, 0), new Vector3(0.17f, 0.06f, 0.14f), Paint.Gold, 6);
+            if (look.Epaulettes) mesh.Ball(new(0.37f, 0.48f, 0), new Vector3(0.17f, 0.06f, 0.14f), Paint.Gold, 8);
         }
 
         DrawNeckwear(mesh, look.Neckwear.Kind, look.Neckwear.Color);
@@ -70,7 +70,11 @@ internal static class Tops
         {
             case Neckwear.BowTie:
                 var knot = Trunk.Point(0, 36, 0.04f);
-                for (var side = -1; side <= 1; side += 2) mesh.Tube([knot, knot + new Vector3(side * 0.12f, 0, -0.01f)], 0.025f, color, 5, endRadius: 0.075f);
+                for (var side = -1; side <= 1; side += 2)
+                {
+                    mesh.Tube([knot, knot + new Vector3(side * 0.12f, 0, -0.01f)], 0.025f, color, 5, endRadius: 0.075f);
+                }
+
                 break;
             case Neckwear.Tie:
                 Trunk.Panel(mesh, new(-10, 10, 8), new(-5, 5, 46), color, layer: 4);
@@ -84,10 +88,15 @@ internal static class Tops
                 for (var i = -3; i <= 3; i++) mesh.Ball(Trunk.Point(17 * i, 26 + 2.2f * i * i, 0.02f), 0.05f, color, 4);
                 break;
             case Neckwear.Garland:
-                for (var i = 0; i < 10; i++) mesh.Ball(Trunk.Point(36 * i, 42 - 20 * Maths.Cos(36 * i), 0.03f), 0.1f, i % 2 == 0 ? color : Paint.Yellow, 4);
+                for (var i = 0; i < 12; i++)
+                {
+                    mesh.Ball(Trunk.Point(30 * i, 42 - 20 * Maths.Cos(30 * i), 0.03f), 0.1f, i % 2 == 0 ? color : Paint.Yellow, 5);
+                }
+
                 break;
             case Neckwear.Camera or Neckwear.Whistle:
-                for (var side = -1; side <= 1; side += 2) Trunk.Panel(mesh, new(side * 4, side * 10, 12), new(side * 40, side * 50, 56), Paint.Ink, layer: 3);
+                Trunk.Panel(mesh, new(4, 10, 12), new(40, 50, 56), Paint.Ink, layer: 3);
+                Trunk.Panel(mesh, new(-10, -4, 12), new(-50, -40, 56), Paint.Ink, layer: 3);
                 using (Trunk.On(mesh, 0, 6, lift: 0.04f))
                 {
                     if (kind == Neckwear.Camera) mesh.Box(default, new(0.28f, 0.18f, 0.1f), color, 0.03f);

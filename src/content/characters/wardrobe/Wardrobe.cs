@@ -33,7 +33,8 @@ internal static class Wardrobe
             var head = new Vector3(0, -Chores.MopLength, 0);
             mesh.Rod(head, new(0, 0.34f, 0), 0.045f, Paint.Orange, 5);
             using var level = mesh.At(head, Quaternion.Euler(Chores.MopSlant, 0, 0));
-            mesh.Box(new(0, 0.07f, 0), new(0.6f, 0.09f, 0.22f), Paint.Blue, 0.04f).Box(new(0, -0.02f, 0), new(0.72f, 0.13f, 0.32f), Paint.Yellow);
+            mesh.Box(new(0, 0.07f, 0), new(0.6f, 0.09f, 0.22f), Paint.Blue, 0.04f);
+            mesh.Box(new(0, -0.02f, 0), new(0.72f, 0.13f, 0.32f), Paint.Yellow);
         }
         else if (tool == Tool.Cleaver)
         {
