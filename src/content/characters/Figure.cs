@@ -66,7 +66,7 @@ public sealed class Figure
         var pose = new JointPose[Skeleton.Joints];
         var body = new Puppet(pose);
         OnFoot.Stand(body, 0);
-        (body.Gaze, body.MouthOpen) = (new(7, 0, 4), 1);
+        (body.Gaze, body.MouthOpen) = (new(13, 0, 4), 1);
         Skeleton.Solve(pose);
 
         var source = Wardrobe.MeshOf(look, Tool.None);

@@ -45,11 +45,11 @@ public static partial class Looks
         Whiskers = Whiskers.Moustache,
     };
 
-    public static Look Lifeguard { get; } = new(Tan, Hairdo.Ponytail, Blond)
+    public static Look Lifeguard { get; } = new(Tan, Hairdo.Ponytail, Chestnut)
     {
         Top = (Top.Lifeguard, Yellow, Red),
         Bottom = (Bottom.Shorts, Red),
-        Hat = (Hat.Cap, Red, Yellow),
+        Hat = (Hat.Cap, Red, White),
         Neckwear = (Neckwear.Whistle, Steel),
         Lashes = true,
         Shoes = Red,

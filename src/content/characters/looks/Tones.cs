@@ -8,7 +8,7 @@ internal static class Tones
     public static readonly Color Olive = Color.Hex(0xEFBE8C);
     public static readonly Color Tan = Color.Hex(0xE0A172);
     public static readonly Color Bronze = Color.Hex(0xC2814F);
-    public static readonly Color Deep = Color.Hex(0x9A5F3C);
+    public static readonly Color Deep = Color.Hex(0xA3663F);
 
     public static readonly Color Black = Color.Hex(0x2E2433);
     public static readonly Color Chestnut = Color.Hex(0x6B3D24);

@@ -10,6 +10,8 @@ internal static class Faces
 
     public static void Draw(MeshBuilder mesh, Look look)
     {
+        // A face is turned from a high sun more often than not, and would be the darkest part of the figure.
+        using var fill = mesh.Glowing(0.25f);
         Skull.Belt(mesh, -90, 60, look.Skin, sides: 20, rings: 9);
         if (look.Hairdo == Hairdo.Balding) Skull.Belt(mesh, 60, 90, look.Skin, sides: 20, rings: 2);
         var earsShow = look.Hairdo is not (Hairdo.Bob or Hairdo.Long);

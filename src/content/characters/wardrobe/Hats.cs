@@ -81,8 +81,11 @@ internal static class Hats
         Spin(mesh, color, [new(0.44f, 0.18f), .. crown]);
     }
 
-    private static void Peak(MeshBuilder mesh, Color color) =>
-        mesh.Ball(new(0, 0.03f, 0.45f), new Vector3(0.39f, 0.045f, 0.31f), color, 10);
+    private static void Peak(MeshBuilder mesh, Color color)
+    {
+        using var dipped = mesh.At(new(0, 0.02f, 0.44f), Quaternion.Euler(14, 0, 0));
+        mesh.Ball(default, new Vector3(0.39f, 0.045f, 0.28f), color, 10);
+    }
 
     /// <summary>The widest, whitest hat aboard, with a star on top: the player finds it from any side.</summary>
     private static void CaptainsCap(MeshBuilder mesh, Color color, Color band)
