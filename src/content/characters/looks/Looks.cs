@@ -49,7 +49,7 @@ public static partial class Looks
     {
         Top = (Top.Lifeguard, Yellow, Red),
         Bottom = (Bottom.Shorts, Red),
-        Hat = (Hat.Cap, Red, White),
+        Hat = (Hat.Cap, Red, Yellow),
         Neckwear = (Neckwear.Whistle, Steel),
         Lashes = true,
         Shoes = Red,
