@@ -24,12 +24,12 @@ public static partial class Decor
         public MeshBuilder Bunting(Palette palette, Vector3 from, Vector3 to, float sag = 0.4f)
         {
             ReadOnlySpan<Color> colors = [palette.Accent, palette.Highlight, palette.Secondary, Paint.White, palette.Primary];
-            var line = Hang(mesh, from, to, sag, 0.65f, Paint.White);
+            var line = Hang(mesh, from, to, sag, 0.8f, Paint.White);
 
             // The wind holds them out, or a line that runs away from the camera would show only their edges.
             var across = Vector3.Cross(Vector3.UnitY, to - from).Normalized;
-            var tip = (across.Z > 0.5f ? -across : across) * 0.38f - Vector3.UnitY * 0.48f;
-            using var bright = mesh.Glowing(0.35f);
+            var tip = (across.Z > 0.5f ? -across : across) * 0.6f - Vector3.UnitY * 0.45f;
+            using var bright = mesh.Glowing(0.6f);
             for (var i = 1; i < line.Length; i++)
             {
                 var (a, b) = (line[i - 1], Vector3.Lerp(line[i - 1], line[i], 0.88f));
@@ -45,7 +45,7 @@ public static partial class Decor
             ReadOnlySpan<Color> colors = [Lamplight, palette.Accent.Lighter(0.45f), Lamplight, palette.Secondary.Lighter(0.5f)];
             var line = Hang(mesh, from, to, sag, 0.8f, palette.Wood);
             using var glow = mesh.Glowing();
-            for (var i = 1; i < line.Length - 1; i++) mesh.Ball(line[i] - Vector3.UnitY * 0.1f, 0.14f, colors[i % colors.Length], 5);
+            for (var i = 1; i < line.Length - 1; i++) mesh.Ball(line[i] - Vector3.UnitY * 0.1f, 0.16f, colors[i % colors.Length], 5);
             return mesh;
         }
 

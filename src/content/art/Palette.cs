@@ -19,16 +19,16 @@ public sealed record Palette
 
     public static Palette Evening { get; } = new()
     {
-        Planks = Color.Hex(0xB57B5C),
+        Planks = Color.Hex(0x9C82A6),
         Wall = Color.Hex(0xF3E2EE),
-        Wood = Color.Hex(0x6B3A3A),
+        Wood = Color.Hex(0x7E4650),
         Metal = Paint.Gold,
-        Primary = Color.Hex(0x6A3BB5),
+        Primary = Color.Hex(0x5F35B0),
         Secondary = Color.Hex(0xD83A73),
         Accent = Color.Hex(0x2FD3E0),
         Highlight = Paint.Gold,
         Sea = Color.Hex(0x2B3F9E),
-        Light = () => new() { SunDirection = new(-0.8f, -1, 0.3f), Sun = new(0.46f, 0.3f, 0.2f), Sky = new(0.6f, 0.58f, 0.8f) },
+        Light = () => new() { SunDirection = new(-0.8f, -1, 0.3f), Sun = new(0.44f, 0.33f, 0.18f), Sky = new(0.62f, 0.61f, 0.8f) },
     };
 
     public static Palette Flagship { get; } = new()

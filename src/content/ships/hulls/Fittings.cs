@@ -6,23 +6,23 @@ internal static class Fittings
     public const float FunnelHeight = 5;
 
     /// <summary>Funnels lean aft.</summary>
-    public static readonly Quaternion FunnelRake = Quaternion.Euler(-8, 0, 0);
+    public static readonly Quaternion FunnelRake = Quaternion.Euler(-4, 0, 0);
 
     extension(MeshBuilder mesh)
     {
         /// <summary>Lying flat.</summary>
         public MeshBuilder Porthole(Livery livery, float radius) => mesh
-            .Lathe(default, [new(radius, 0), new(radius * 0.72f, 0.1f)], Paint.Gold, 9)
-            .Disc(new(0, 0.08f, 0), radius * 0.76f, livery.Glass, sides: 9);
+            .Disc(new(0, 0.04f, 0), radius, Paint.Gold, sides: 9)
+            .Disc(new(0, 0.08f, 0), radius * 0.74f, livery.Glass, sides: 9);
 
         /// <summary>An open boat 6 long, lying along z with its gunwale at y = 0.</summary>
-        public MeshBuilder Boat(Color outside, Color trim)
+        public MeshBuilder Boat(Color outside, Color trim, int sides = 14)
         {
             using var stretched = mesh.At(default, Quaternion.Identity, new(1.15f, 1, 3));
-            return mesh.Lathe(default, [new(0, -1), new(0.62f, -0.85f), new(0.95f, -0.3f), new(0.97f, -0.1f)], outside, 16)
-                .Lathe(default, [new(1.02f, -0.14f), new(1.02f, 0.02f), new(0.84f, 0.04f)], trim, 16)
-                .Lathe(default, [new(0.84f, 0.04f), new(0.7f, -0.5f)], Paint.Cream, 16)
-                .Disc(new(0, -0.5f, 0), 0.71f, Color.Hex(0xD9A066), sides: 16);
+            return mesh.Lathe(default, [new(0, -1), new(0.62f, -0.85f), new(0.95f, -0.3f), new(0.97f, -0.1f)], outside, sides)
+                .Lathe(default, [new(1.02f, -0.14f), new(1.02f, 0.02f), new(0.84f, 0.04f)], trim, sides)
+                .Lathe(default, [new(0.84f, 0.04f), new(0.7f, -0.5f)], Paint.Cream, sides)
+                .Disc(new(0, -0.5f, 0), 0.71f, Color.Hex(0xF2D3A2), sides: sides);
         }
 
         /// <summary>Hung out over +z from the edge of the ledge.</summary>
@@ -34,8 +34,8 @@ internal static class Fittings
             {
                 var x = side * 2.1f;
                 Vector3[] arm = [new(x, -0.4f, 0.05f), new(x, 1.2f, 0.05f), new(x, 1.85f, 0.45f), new(x, 2, 1.1f), new(x, 1.85f, Reach)];
-                mesh.Tube(arm, 0.15f, palette.Metal, 6, 0.1f)
-                    .Ball(arm[^1], 0.2f, palette.Primary, 6)
+                mesh.Tube(arm, 0.15f, palette.Metal, 5, 0.1f)
+                    .Ball(arm[^1], 0.2f, palette.Primary, 5)
                     .Rod(arm[^1], new(x, Gunwale - 0.2f, Reach), 0.04f, Paint.Cream, 3);
             }
 
@@ -51,20 +51,20 @@ internal static class Fittings
             return mesh;
         }
 
-        /// <summary>2.3 by 2.9 in radius.</summary>
+        /// <summary>It tapers to a small mouth, so that from above one sees its colours and not a black hole.</summary>
         public MeshBuilder Funnel(HullStyle style, int sides = 24)
         {
             const float Top = FunnelHeight;
             var livery = style.Livery;
-            using var raked = mesh.At(default, FunnelRake, new(1, 1, 1.25f));
+            using var raked = mesh.At(default, FunnelRake, new(1, 1, 1.15f));
             using var shine = mesh.Glossy(0.35f);
-            mesh.Lathe(default, [new(2.35f, -0.6f), new(2.2f, 2.5f)], livery.Funnel, sides)
-                .Lathe(default, [new(2.16f, 3.3f), new(2.12f, Top - 0.9f)], livery.Funnel, sides)
-                .Lathe(default, [new(2.12f, Top - 0.9f), new(2.2f, Top - 0.8f), new(2.18f, Top - 0.15f), new(2, Top), new(1.7f, Top)], Paint.Navy, sides)
-                .Lathe(default, [new(1.5f, Top), new(1.4f, Top - 0.9f), new(0, Top - 0.9f)], Paint.Ink, sides);
+            mesh.Lathe(default, [new(2.6f, -0.4f), new(2.15f, 2.2f)], livery.Funnel, sides)
+                .Lathe(default, [new(1.98f, 3.1f), new(1.8f, Top - 1), new(1.6f, Top - 0.65f), new(1.1f, Top - 0.5f)], livery.Funnel, sides)
+                .Lathe(default, [new(1.15f, Top - 0.55f), new(1.12f, Top - 0.1f), new(1, Top)], Paint.Navy, sides)
+                .Lathe(default, [new(0.8f, Top), new(0.72f, Top - 0.4f), new(0, Top - 0.4f)], Paint.Ink, sides);
             using var glow = mesh.Glowing(livery.Glow);
-            return mesh.Lathe(default, [new(2.2f, 2.5f), new(2.16f, 3.3f)], livery.Stripe, sides)
-                .Lathe(default, [new(1.7f, Top), new(1.6f, Top + 0.08f), new(1.5f, Top)], livery.Stripe, sides);
+            return mesh.Lathe(default, [new(2.15f, 2.2f), new(1.98f, 3.1f)], livery.Stripe, sides)
+                .Lathe(default, [new(1, Top), new(0.8f, Top)], livery.Stripe, sides);
         }
 
         /// <summary>One floor of a deckhouse, with a band of windows and a rimmed roof.</summary>

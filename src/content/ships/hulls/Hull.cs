@@ -14,7 +14,7 @@ public sealed record Hull(SceneObject Root, IReadOnlyList<Vector2> Outline, Scen
         root.Position = new(0, Deck.Height, 0);
         var (plain, level2, level3) = (new HullLayer(root), Level("Level 2"), Level("Level 3"));
 
-        Planking.Lay(plain.Floor, form, plan.Openings, style.Palette.Planks);
+        Planking.Lay(plain.Floor, form, plan.Openings, style);
         Runner.Lay(plain.Floor, level2.Floor, level3.Floor, plan, style);
         ShipSides.Build(plain, form, style);
         ShipEnds.Build(plain, form, style);

@@ -53,6 +53,9 @@ internal sealed class HullForm
     public Rib[] EachBay(int offset) =>
         [.. Ribs.Where((rib, i) => (i - FirstSideRib - offset) % RibsPerBay == 0 && rib.Point.X > 2)];
 
+    /// <summary>Small ornaments are wasted any further towards the ends.</summary>
+    public bool IsNearWalkers(Rib rib) => rib.Z > -2 * TerraceDepth && rib.Z < ForedeckEnd + TerraceDepth;
+
     public float HalfWidthAt(float z)
     {
         if (z > Length) return HalfBeam * (1 - MathF.Pow(Maths.Clamp01((z - Length) / Lines.BowLength), Lines.BowFullness));

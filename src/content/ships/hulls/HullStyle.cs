@@ -30,6 +30,9 @@ public abstract class HullStyle
     /// <summary>What stands on the roof of the bridge.</summary>
     internal abstract void Crown(MeshBuilder mesh);
 
+    /// <summary>What tells the ship's miniature from the others, with its deck at y = 0.</summary>
+    internal abstract void DressToy(MeshBuilder mesh);
+
     /// <summary>The ship's pot plant.</summary>
     internal virtual void Plant(MeshBuilder mesh) => mesh.PottedPalm(Palette);
 

@@ -24,7 +24,7 @@ internal static class Runner
         void Plain(MeshBuilder mesh, int index)
         {
             mesh.Tile(new(0, Layer, 0), new(2 * half, length), palette.Primary);
-            Stripes(mesh, half + 0.09f, 0.18f, 1, Paint.Cream);
+            using (mesh.Glowing(style.Livery.Glow)) Stripes(mesh, half + 0.09f, 0.18f, 1, style.Livery.Glow > 0 ? style.Livery.Stripe : Paint.Cream);
             using (mesh.At(new(0, 2 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, palette.Primary.Lighter(0.17f), index);
         }
 
@@ -44,12 +44,12 @@ internal static class Runner
 
         void Gilded(MeshBuilder mesh, int index)
         {
-            using var glow = mesh.Glowing(0.35f);
-            Stripes(mesh, half + 0.04f, 0.28f, 3, Paint.Gold);
-            Stripes(mesh, half - 0.28f, 0.08f, 3, Paint.Gold);
-            mesh.Disc(new(0, 3 * Layer, 0), half * 0.66f + 0.03f, Paint.Gold, half * 0.66f - 0.11f);
-            using (mesh.At(new(0, 3 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, Color.Lerp(palette.Primary, Paint.Gold, 0.85f), index);
-            using (mesh.At(new(0, 0, length / 2))) mesh.Flat(Outlines.Star(half * 0.3f, half * 0.09f, 4), 3 * Layer, Paint.Gold);
+            using var glow = mesh.Glowing(0.6f);
+            Stripes(mesh, half + 0.04f, 0.28f, 3, Finery.Gilt);
+            Stripes(mesh, half - 0.28f, 0.08f, 3, Finery.Gilt);
+            mesh.Disc(new(0, 3 * Layer, 0), half * 0.66f + 0.03f, Finery.Gilt, half * 0.66f - 0.11f);
+            using (mesh.At(new(0, 3 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, Color.Lerp(palette.Primary, Finery.Gilt, 0.85f), index);
+            using (mesh.At(new(0, 0, length / 2))) mesh.Flat(Outlines.Star(half * 0.3f, half * 0.09f, 4), 3 * Layer, Finery.Gilt);
         }
 
         void Stripes(MeshBuilder mesh, float x, float width, int layer, Color color) => mesh

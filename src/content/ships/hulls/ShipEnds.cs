@@ -6,7 +6,7 @@ namespace Deckhand.Content;
 internal static class ShipEnds
 {
     // Far enough aft that no funnel comes between the camera and the terrace.
-    private const float BoilerHouse = -13.6f;
+    private const float BoilerHouse = -12.8f;
     private const float BoilerHouseHeight = 1.5f;
 
     private static readonly ParticleStyle Smoke = new()
@@ -15,15 +15,15 @@ internal static class ShipEnds
         {
             // Particles are unlit, so the puff carries its own shade.
             var way = Quaternion.Euler(30 * row - 90, 36 * column, 0).Rotate(Vector3.UnitZ);
-            return (way / 2, way, Color.Lerp(Color.Hex(0xC9D6F2), Paint.White, Maths.Clamp01(way.Y + 0.7f)));
+            return (way / 2, way, Color.Lerp(Color.Hex(0xC9D6F2), Paint.White, Maths.Clamp01(way.Y * 0.8f + 0.6f)));
         })),
-        Rate = 4,
+        Rate = 5,
         Duration = float.PositiveInfinity,
         Life = (2.2f, 3),
-        Speed = (2.6f, 3.2f),
-        Size = (1.6f, 2.6f),
+        Speed = (3, 3.6f),
+        Size = (1.1f, 1.9f),
         Cone = (0, 14),
-        Area = new(0.5f, 0, 0.3f),
+        Area = new(0.25f, 0, 0.2f),
         Growth = static t => MathF.Min(0.3f + t * 2.5f, MathF.Min(1, (1 - t) * 2.2f)),
     };
 
@@ -121,7 +121,7 @@ internal static class ShipEnds
     private static void Stern(HullLayer layer, HullForm form, HullStyle style)
     {
         var (palette, mesh) = (style.Palette, layer.Middle[BoilerHouse]);
-        var reach = style.Funnels.Select(funnel => Vector2.Abs(funnel.Place) + new Vector2(4.2f * funnel.Scale)).Aggregate(Vector2.Max);
+        var reach = style.Funnels.Select(funnel => Vector2.Abs(funnel.Place) + new Vector2(3.9f * funnel.Scale)).Aggregate(Vector2.Max);
         var center = new Vector3(0, 0, BoilerHouse);
         using (mesh.At(center)) mesh.Storey(style, 2 * reach + new Vector2(2, 0), BoilerHouseHeight, palette.Wall);
         foreach (var (place, scale) in style.Funnels)
@@ -136,7 +136,7 @@ internal static class ShipEnds
         layer.Draw(beside - 1.2f, -9, 0, prop => prop.Ventilator(style));
         layer.Draw(beside + 1.8f, -8.6f, 10, prop => prop.Cargo(palette));
         layer.Draw(beside, -12.6f, 0, prop => prop.Capstan(palette));
-        layer.Draw(3.2f, -7.6f, 0, prop => prop.Hedge(palette, 5));
+        layer.Draw(2.5f, -7.3f, 0, prop => prop.Hedge(palette, 5));
         using (mesh.At(new(0, 0, form.Ribs[0].Z + 1), 70, 1.5f)) mesh.Flag(palette);
     }
 

@@ -27,10 +27,10 @@ internal static class ShipSides
 
         var palette = style.Palette;
         layer.Along(form.EachBay(0), OnLedge, LedgeHeight, mesh => mesh.LampPost(palette, LampHeight));
-        layer.Along(form.EachBay(0), 2.6f, LowerDeck, mesh => mesh.DeckChair(palette));
-        layer.Along(form.EachBay(1), 0.42f, 0.66f, mesh =>
+        layer.Along(form.EachBay(0).Where(form.IsNearWalkers), 2.6f, LowerDeck, mesh => mesh.DeckChair(palette));
+        layer.Along(form.EachBay(1).Where((_, i) => i % 2 == 0), 0.55f, 0.7f, mesh =>
         {
-            using (mesh.At(default, Quaternion.Euler(-62, 0, 0))) mesh.Lifebuoy();
+            using (mesh.At(default, Quaternion.Euler(42, 0, 0))) mesh.Lifebuoy();
         });
         FillBays(layer, form, style);
     }
@@ -63,9 +63,7 @@ internal static class ShipSides
     {
         const float Inner = LowerDeckReach - 0.4f, Top = LowerDeck + 0.7f;
         var (palette, livery) = (style.Palette, style.Livery);
-        Strip(mesh, from, to, palette.Planks.Darker(0.05f), new(Inner, LowerDeck), new(2.7f, LowerDeck));
-        Strip(mesh, from, to, palette.Planks.Darker(0.1f), new(2.7f, LowerDeck), new(1.85f, LowerDeck));
-        Strip(mesh, from, to, palette.Planks.Darker(0.16f), new(1.85f, LowerDeck), new(Wall, LowerDeck));
+        Strip(mesh, from, to, palette.Planks, new(Inner, LowerDeck), new(Wall, LowerDeck));
         Strip(mesh, from, to, livery.Hull, new(Inner, Top), new(Inner, LowerDeck));
         using var glow = mesh.Glowing(livery.Glow);
         Strip(mesh, from, to, livery.Stripe, new(LowerDeckReach, Top - 0.4f), new(LowerDeckReach, Top), new(Inner, Top));
@@ -76,7 +74,7 @@ internal static class ShipSides
         const float Side = LowerDeckReach, BootTop = Waterline + 0.9f, StripeTop = BootTop + 0.35f;
         var livery = style.Livery;
         Strip(mesh, from, to, livery.Boot, new(Side, Waterline - 0.6f), new(Side, BootTop));
-        Strip(mesh, from, to, livery.Hull, new(Side, StripeTop), new(Side, LowerDeck), new(Side, LowerDeck + 0.3f));
+        Strip(mesh, from, to, livery.Hull, new(Side, StripeTop), new(Side, LowerDeck + 0.3f));
         using var glow = mesh.Glowing(livery.Glow);
         Strip(mesh, from, to, livery.Stripe, new(Side, BootTop), new(Side, StripeTop));
 

@@ -9,6 +9,9 @@ internal static class ToyShip
     private const float Freeboard = 4;
     private const float StoreyHeight = 2.6f;
 
+    /// <summary>A free spot for an ornament.</summary>
+    public static readonly Vector3 Foredeck = new(0, 0, 10.8f);
+
     public static Mesh Build(HullStyle style) => MeshBuilder.Make(mesh =>
     {
         using var small = mesh.At(default, 0, Shrink);
@@ -30,11 +33,11 @@ internal static class ToyShip
 
         for (var i = 0; i < 4; i++)
         {
-            using (mesh.At(new(i % 2 * 10.6f - 5.3f, Freeboard + 2.4f, i / 2 * 7 - 7), 0, 0.85f)) mesh.Boat(style.Livery.Boats, Paint.White);
+            using (mesh.At(new(i % 2 * 10.6f - 5.3f, Freeboard + 2.4f, i / 2 * 7 - 7), 0, 0.85f)) mesh.Boat(Paint.White, style.Livery.Boats, 10);
         }
 
         using (mesh.At(new(0, Freeboard, 15.5f), 90, 1.7f)) mesh.Flag(palette, 3, palette.Accent);
-        mesh.Disc(new(0, Freeboard + 0.1f, 11), 2.3f, Paint.White, sides: 14).Disc(new(0, Freeboard + 0.2f, 11), 1.9f, Paint.Water, sides: 14);
+        using (mesh.At(new(0, Freeboard, 0))) style.DressToy(mesh);
     });
 
     private static void Body(MeshBuilder mesh, HullStyle style)
@@ -50,7 +53,7 @@ internal static class ToyShip
             using var mirrored = mesh.Mirrored(side);
             foreach (var (from, to) in form.Spans)
             {
-                ShipSides.Strip(mesh, from with { Rake = 0 }, to with { Rake = 0 }, livery.Boot, new(-1.2f, -Freeboard - 0.6f), new(-0.55f, -2.9f));
+                ShipSides.Strip(mesh, from, to, livery.Boot, new(-1.2f, -Freeboard - 0.6f), new(-0.55f, -2.9f));
                 ShipSides.Strip(mesh, from, to, livery.Hull, new(-0.55f, -2.9f), new(0, -0.2f));
                 ShipSides.Strip(mesh, from, to, livery.Stripe, new(0, -0.2f), new(0.15f, 0.5f), new(-0.45f, 0.5f), new(-0.45f, 0));
             }

@@ -12,8 +12,8 @@ internal static class Foam
     public static void Add(SceneObject sea, HullForm form, Palette palette)
     {
         var white = palette.Sea.Lighter(0.92f);
-        Ribbons(sea, "Wash", 0.06f, 0.75f, palette.Sea.Lighter(0.45f).WithAlpha(0.55f), Alongside(form, 7.5f));
-        Ribbons(sea, "Foam", 0.12f, 1.3f, white, Alongside(form, 3.8f));
+        Ribbons(sea, "Wash", 0.06f, 0.75f, palette.Sea.Lighter(0.45f).WithAlpha(0.55f), Alongside(form, 9));
+        Ribbons(sea, "Foam", 0.12f, 1.3f, white, Alongside(form, 5));
         Ribbons(sea, "Bow wave", 0.09f, 1.1f, white, BowWave(form));
         Ribbons(sea, "Wake", 0.03f, 1.2f, white, Wake(form));
     }
@@ -35,7 +35,7 @@ internal static class Foam
     private static Cut[] Wake(HullForm form) => Cuts(t =>
     {
         var (z, spread) = (-form.Lines.SternLength * 0.6f - (1 - t) * WakeLength, form.HalfBeam * (1.5f - 0.5f * t));
-        return new(new(0, 0, z), new(spread * 1.3f, 0, z), t * t);
+        return new(new(0, 0, z), new(spread * 1.3f, 0, z), t);
     });
 
     private static Cut[] Cuts(Func<float, Cut> at) => [.. Enumerable.Range(0, 21).Select(i => at(i / 20f))];

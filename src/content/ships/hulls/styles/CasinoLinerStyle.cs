@@ -95,6 +95,11 @@ internal sealed class CasinoLinerStyle : HullStyle
         using (mesh.At(new(4.3f, 0, -0.8f))) Chips(mesh);
     }
 
+    internal override void DressToy(MeshBuilder mesh)
+    {
+        using (mesh.At(ToyShip.Foredeck, 30)) Die(mesh, 3.2f);
+    }
+
     // A palm of light.
     internal override void Plant(MeshBuilder mesh)
     {

@@ -20,15 +20,15 @@ internal sealed class FlagshipStyle : HullStyle
 
     internal override void Railing(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        const int Balusters = 3;
+        const int Balusters = 2;
         const float Top = ShipSides.RailHeight;
-        mesh.Block(from, new(0.3f, Top + 0.14f, 0.3f), Paint.White, 0);
+        mesh.Block(from, new(0.3f, Top - 0.05f, 0.3f), Paint.White, 0);
         for (var i = 1; i <= Balusters; i++)
         {
-            mesh.Lathe(Vector3.Lerp(from, to, i / (Balusters + 1f)), [new(0.06f, 0), new(0.14f, 0.45f), new(0.05f, Top)], Paint.White, 4);
+            mesh.Lathe(Vector3.Lerp(from, to, i / (Balusters + 1f)), [new(0.06f, 0), new(0.17f, 0.45f), new(0.05f, Top)], Paint.White, 4);
         }
 
-        mesh.Rod(from + Vector3.UnitY * Top, to + Vector3.UnitY * Top, 0.13f, Palette.Wood, 5);
+        mesh.Rod(from + Vector3.UnitY * Top, to + Vector3.UnitY * Top, 0.15f, Palette.Wood, 5);
     }
 
     internal override void FurnishBalcony(MeshBuilder mesh, int index)
@@ -61,6 +61,11 @@ internal sealed class FlagshipStyle : HullStyle
         {
             using (mesh.At(new(side * 5, 0, -0.6f))) Dome(mesh, 1.3f, Palette.Accent);
         }
+    }
+
+    internal override void DressToy(MeshBuilder mesh)
+    {
+        using (mesh.At(ToyShip.Foredeck)) Dome(mesh, 2.3f, Palette.Accent);
     }
 
     internal override void Plant(MeshBuilder mesh) => mesh.Topiary(Palette);

@@ -65,6 +65,16 @@ internal sealed class IslandHopperStyle : HullStyle
         using (mesh.At(new(0, 0, -0.4f))) ThatchedShade(mesh);
     }
 
+    internal override void DressToy(MeshBuilder mesh)
+    {
+        using (mesh.At(ToyShip.Foredeck)) mesh.Palm(5, 3.4f);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            using var onItsAxle = mesh.At(new(side * 5.8f, -2, -4), Quaternion.Euler(0, 0, side * -90));
+            mesh.StripedLathe(default, [new(3.3f, 0), new(3.3f, 1.5f), new(0, 1.6f)], 12, Paint.Red, Paint.White).Ball(new(0, 1.5f, 0), 0.8f, Paint.Gold, 6);
+        }
+    }
+
     internal override bool FitAmidships(HullLayer layer, HullForm form, float z)
     {
         const float Radius = 4.2f, Axle = -4.4f, HalfWidth = 1.4f;
