@@ -10,7 +10,8 @@ public static partial class Decor
         public MeshBuilder LampPost(Palette palette, float height = 3.2f)
         {
             var neck = height - 0.62f;
-            mesh.Lathe(default, [new(0.3f, 0), new(0.26f, 0.18f), new(0.12f, 0.36f), new(0.1f, 0.8f), new(0, 0.8f)], palette.Primary, 8);
+            mesh.Lathe(default,
+                [new(0.3f, 0), new(0.26f, 0.18f), new(0.12f, 0.36f), new(0.1f, 0.8f), new(0, 0.8f)], palette.Primary, 8);
             using (mesh.Glossy(0.6f))
             {
                 mesh.Lathe(default, [new(0.065f, 0.8f), new(0.06f, neck - 0.15f), new(0.22f, neck + 0.06f)], palette.Metal, 6);
@@ -59,7 +60,8 @@ public static partial class Decor
                 var foot = from + step * i;
                 if (i > 0) mesh.Tube(Sagging(foot - step + hook, foot + hook, 0.3f, 5), 0.06f, palette.Primary, 5);
                 using var shine = mesh.Glossy();
-                mesh.Lathe(foot, [new(0.25f, 0), new(0.06f, 0.13f), new(0.055f, 1)], Paint.Gold, 7).Ball(foot + Vector3.UnitY * 1.06f, 0.12f, Paint.Gold, 6);
+                mesh.Lathe(foot, [new(0.25f, 0), new(0.06f, 0.13f), new(0.055f, 1)], Paint.Gold, 7)
+                    .Ball(foot + Vector3.UnitY * 1.06f, 0.12f, Paint.Gold, 6);
             }
 
             return mesh;
@@ -83,7 +85,8 @@ public static partial class Decor
             {
                 for (var i = 0; i < Panels; i++)
                 {
-                    mesh.Sheet(band == 1 ? stripe : field, Point(i, band), Point(i + 1, band), Point(i + 1, band + 1), Point(i, band + 1));
+                    mesh.Sheet(band == 1 ? stripe : field, Point(i, band), Point(i + 1, band),
+                        Point(i + 1, band + 1), Point(i, band + 1));
                 }
             }
 

@@ -37,7 +37,8 @@ public static partial class Decor
         /// <summary>A tapering pot, 0.55 in radius and 0.75 high, filled with soil.</summary>
         public MeshBuilder Pot(Palette palette) => mesh
             .Lathe(default, [new(0.34f, 0), new(0.48f, 0.58f)], palette.Wall, 10)
-            .Lathe(default, [new(0.48f, 0.56f), new(0.56f, 0.58f), new(0.55f, 0.75f), new(0.43f, 0.75f), new(0.42f, 0.66f)], palette.Primary, 10)
+            .Lathe(default,
+            [new(0.48f, 0.56f), new(0.56f, 0.58f), new(0.55f, 0.75f), new(0.43f, 0.75f), new(0.42f, 0.66f)], palette.Primary, 10)
             .Disc(new(0, 0.67f, 0), 0.44f, Soil, sides: 10);
 
         /// <summary>Two clipped balls in a pot: 0.6 in radius, 2.4 high.</summary>
@@ -92,7 +93,8 @@ public static partial class Decor
             for (var i = 0; i < count; i++)
             {
                 var center = new Vector3((i - (count - 1) / 2f) * step, 0.76f, 0);
-                mesh.Ball(center, new Vector3(step * 0.66f, 0.44f, 0.43f), i % 2 == 0 ? Paint.Leaf : Color.Lerp(Paint.Leaf, Paint.Green, 0.6f), 7);
+                mesh.Ball(center, new Vector3(step * 0.66f, 0.44f, 0.43f),
+                    i % 2 == 0 ? Paint.Leaf : Color.Lerp(Paint.Leaf, Paint.Green, 0.6f), 7);
             }
 
             return mesh;
@@ -112,6 +114,7 @@ public static partial class Decor
         var (side, t) = (column - 1, row / 4f);
         var width = 0.22f * Ease.Hump(0.1f + 0.9f * t);
         var rib = new Vector3(0, t * (0.85f - 1.1f * t), t);
-        return (rib + new Vector3(side * width, -Math.Abs(side) * width * 0.45f, 0), new(side * 0.5f, 1, t - 0.4f), side == 0 ? color.Lighter(0.18f) : color);
+        return (rib + new Vector3(side * width, -Math.Abs(side) * width * 0.45f, 0),
+            new(side * 0.5f, 1, t - 0.4f), side == 0 ? color.Lighter(0.18f) : color);
     });
 }

@@ -20,7 +20,8 @@ public static partial class Decor
         /// <summary>Lying flat, with its handle towards +z.</summary>
         public MeshBuilder Suitcase(Vector3 size, Color color)
         {
-            mesh.Block(default, size, color, 0.09f).Box(new(0, size.Y / 2, size.Z / 2 + 0.05f), new(0.3f, 0.08f, 0.12f), Paint.Brown, 0);
+            mesh.Block(default, size, color, 0.09f)
+                .Box(new(0, size.Y / 2, size.Z / 2 + 0.05f), new(0.3f, 0.08f, 0.12f), Paint.Brown, 0);
             for (var side = -1; side <= 1; side += 2)
             {
                 mesh.Block(new(side * size.X * 0.28f, 0, 0), new(0.09f, size.Y + 0.015f, size.Z + 0.02f), Paint.Cream, 0);
@@ -40,11 +41,16 @@ public static partial class Decor
         /// <summary>A porter's trolley with its load, 1.9 by 1.1.</summary>
         public MeshBuilder LuggageTrolley(Palette palette)
         {
-            using (mesh.Block(new(0, 0.22f, 0), new(1.9f, 0.14f, 1.1f), palette.Primary).At(new(0, 0.36f, 0))) mesh.LuggagePile(palette);
+            using (mesh.Block(new(0, 0.22f, 0), new(1.9f, 0.14f, 1.1f), palette.Primary).At(new(0, 0.36f, 0)))
+            {
+                mesh.LuggagePile(palette);
+            }
+
             for (var i = 0; i < 4; i++) mesh.Ball(new(i % 2 * 1.5f - 0.75f, 0.13f, i / 2 * 0.8f - 0.4f), 0.13f, Paint.Ink, 5);
             using var shine = mesh.Glossy();
             Vector3[] hoop =
-                [new(-0.86f, 0.3f, 0), new(-0.86f, 1.7f, 0), new(-0.6f, 2.1f, 0), new(0, 2.25f, 0), new(0.6f, 2.1f, 0), new(0.86f, 1.7f, 0), new(0.86f, 0.3f, 0)];
+                [new(-0.86f, 0.3f, 0), new(-0.86f, 1.7f, 0), new(-0.6f, 2.1f, 0), new(0, 2.25f, 0),
+                    new(0.6f, 2.1f, 0), new(0.86f, 1.7f, 0), new(0.86f, 0.3f, 0)];
             return mesh.Tube(hoop, 0.06f, Paint.Gold, 5).Ball(new(0, 2.36f, 0), 0.12f, Paint.Gold, 6);
         }
 
@@ -53,7 +59,11 @@ public static partial class Decor
         {
             ReadOnlySpan<Vector2> staves = [new(0.42f, 0), new(0.53f, 0.38f), new(0.53f, 0.82f), new(0.43f, 1.2f), new(0.36f, 1.2f)];
             mesh.Lathe(default, staves, palette.Wood, 10).Disc(new(0, 1.17f, 0), 0.4f, palette.Planks, sides: 10);
-            for (var y = 0.28f; y < 1; y += 0.54f) mesh.Lathe(new(0, y, 0), [new(0.545f, 0), new(0.545f, 0.1f), new(0.48f, 0.11f)], palette.Metal, 10);
+            for (var y = 0.28f; y < 1; y += 0.54f)
+            {
+                mesh.Lathe(new(0, y, 0), [new(0.545f, 0), new(0.545f, 0.1f), new(0.48f, 0.11f)], palette.Metal, 10);
+            }
+
             return mesh;
         }
 
@@ -85,7 +95,8 @@ public static partial class Decor
         {
             mesh.Lathe(default, [new(1.5f, 0), new(1.5f, 0.42f)], palette.Wall, 16)
                 .Lathe(default, [new(1.6f, 0.4f), new(1.56f, 0.56f), new(1.34f, 0.56f), new(1.3f, 0.36f)], palette.Highlight, 16)
-                .Lathe(default, [new(0.42f, 0.3f), new(0.17f, 0.7f), new(0.22f, 1.1f), new(0.76f, 1.42f), new(0.62f, 1.45f)], palette.Wall, 12);
+                .Lathe(default,
+                [new(0.42f, 0.3f), new(0.17f, 0.7f), new(0.22f, 1.1f), new(0.76f, 1.42f), new(0.62f, 1.45f)], palette.Wall, 12);
             using var wet = mesh.Glowing(0.45f);
             var spray = Paint.Sky.Lighter(0.55f);
             mesh.Disc(new(0, 0.4f, 0), 1.34f, Paint.Water, sides: 16).Disc(new(0, 1.44f, 0), 0.64f, Paint.Water, sides: 12)
@@ -104,7 +115,11 @@ public static partial class Decor
         public MeshBuilder Telescope(Palette palette)
         {
             var pivot = new Vector3(0, 1.35f, 0);
-            for (var i = 0; i < 3; i++) mesh.Rod(new(Maths.Sin(120 * i) * 0.5f, 0, Maths.Cos(120 * i) * 0.5f), pivot, 0.055f, palette.Wood, 4);
+            for (var i = 0; i < 3; i++)
+            {
+                mesh.Rod(new(Maths.Sin(120 * i) * 0.5f, 0, Maths.Cos(120 * i) * 0.5f), pivot, 0.055f, palette.Wood, 4);
+            }
+
             using var aimed = mesh.At(pivot + Vector3.UnitY * 0.1f, Quaternion.Euler(72, 0, 0));
             using var shine = mesh.Glossy();
             return mesh.Cone(new(0, -0.7f, 0), 0.07f, 0.11f, 0.5f, Paint.Gold, 8)

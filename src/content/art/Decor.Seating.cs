@@ -8,7 +8,11 @@ public static partial class Decor
         public MeshBuilder Bench(Palette palette)
         {
             for (var i = 0; i < 3; i++) mesh.Box(new(0, 0.55f, 0.3f - i * 0.26f), new(2.4f, 0.1f, 0.22f), palette.Wood, 0.04f);
-            for (var i = 0; i < 2; i++) mesh.Box(new(0, 0.85f + i * 0.28f, -0.38f - i * 0.05f), new(2.4f, 0.22f, 0.1f), palette.Wood, 0.04f);
+            for (var i = 0; i < 2; i++)
+            {
+                mesh.Box(new(0, 0.85f + i * 0.28f, -0.38f - i * 0.05f), new(2.4f, 0.22f, 0.1f), palette.Wood, 0.04f);
+            }
+
             for (var x = -1f; x <= 1; x += 2)
             {
                 mesh.Tube([new(x, 0, 0.36f), new(x, 0.72f, 0.36f), new(x, 0.84f, 0.22f), new(x, 0.84f, -0.44f)], 0.06f, palette.Metal, 5);
@@ -25,7 +29,11 @@ public static partial class Decor
             var (cloth, width) = (color ?? palette.Secondary, seats * SeatWidth);
             mesh.Block(default, new(width + 0.4f, 0.3f, 1.05f), palette.Wood);
             mesh.Block(new(0, 0.25f, -0.42f), new(width + 0.3f, 1, 0.36f), cloth, 0.16f);
-            for (var side = -1; side <= 1; side += 2) mesh.Block(new(side * (width / 2 + 0.14f), 0.2f, 0), new(0.32f, 0.7f, 1.2f), cloth, 0.12f);
+            for (var side = -1; side <= 1; side += 2)
+            {
+                mesh.Block(new(side * (width / 2 + 0.14f), 0.2f, 0), new(0.32f, 0.7f, 1.2f), cloth, 0.12f);
+            }
+
             for (var i = 0; i < seats; i++)
             {
                 var x = (i - (seats - 1) / 2f) * SeatWidth;
@@ -50,7 +58,8 @@ public static partial class Decor
             for (var i = 0; i < Stripes; i++)
             {
                 var (left, cloth) = (i * 0.18f - 0.45f, i % 2 == 0 ? color ?? palette.Accent : Paint.White);
-                mesh.Surface(2, sag.Length, (x, row) => (sag[row] + Vector3.UnitX * (left + x * 0.18f), new(0, 1, (row - 0.5f) * 0.4f), cloth));
+                mesh.Surface(2, sag.Length,
+                    (x, row) => (sag[row] + Vector3.UnitX * (left + x * 0.18f), new(0, 1, (row - 0.5f) * 0.4f), cloth));
             }
 
             for (var x = -0.5f; x <= 0.5f; x++)
@@ -91,7 +100,8 @@ public static partial class Decor
             for (var i = 0; i < layers.Length; i++)
             {
                 var inner = size - new Vector2(layers[i].Margin);
-                mesh.Flat(round ? Outlines.Ellipse(inner / 2) : Outlines.RoundedRect(inner, 0.25f, 2), 0.02f + i * 0.015f, layers[i].Color);
+                mesh.Flat(round ? Outlines.Ellipse(inner / 2) : Outlines.RoundedRect(inner, 0.25f, 2),
+                    0.02f + i * 0.015f, layers[i].Color);
             }
 
             return mesh;

@@ -11,7 +11,8 @@ internal static class Finery
     {
         var palette = style.Palette;
         BetweenLamps(layer, form, LampHeight - 0.6f, (mesh, from, to) => mesh.Bunting(palette, from, to, 0.6f));
-        layer.Along(form.EachBay(2).Concat(form.EachBay(4)).Where(form.IsNearWalkers), OnLedge, LedgeHeight, mesh => mesh.FlowerPlanter(palette, 1.9f));
+        var boxes = form.EachBay(2).Concat(form.EachBay(4)).Where(form.IsNearWalkers);
+        layer.Along(boxes, OnLedge, LedgeHeight, mesh => mesh.FlowerPlanter(palette, 1.9f));
     }
 
     public static void AddLevel3(HullLayer layer, HullForm form, HullStyle style)
@@ -32,7 +33,10 @@ internal static class Finery
     private static void BetweenLamps(HullLayer layer, HullForm form, float height, Action<MeshBuilder, Vector3, Vector3> hang)
     {
         var lamps = form.EachBay(0);
-        foreach (var (from, to) in lamps.Zip(lamps.Skip(1))) hang(layer.Sides[from.Z], from.At(OnLedge, height), to.At(OnLedge, height));
+        foreach (var (from, to) in lamps.Zip(lamps.Skip(1)))
+        {
+            hang(layer.Sides[from.Z], from.At(OnLedge, height), to.At(OnLedge, height));
+        }
     }
 
     private static void Statue(MeshBuilder mesh, Palette palette)

@@ -33,7 +33,8 @@ internal static class Fittings
             for (var side = -1; side <= 1; side += 2)
             {
                 var x = side * 2.1f;
-                Vector3[] arm = [new(x, -0.4f, 0.05f), new(x, 1.2f, 0.05f), new(x, 1.85f, 0.45f), new(x, 2, 1.1f), new(x, 1.85f, Reach)];
+                Vector3[] arm =
+                    [new(x, -0.4f, 0.05f), new(x, 1.2f, 0.05f), new(x, 1.85f, 0.45f), new(x, 2, 1.1f), new(x, 1.85f, Reach)];
                 mesh.Tube(arm, 0.15f, palette.Metal, 5, 0.1f)
                     .Ball(arm[^1], 0.2f, palette.Primary, 5)
                     .Rod(arm[^1], new(x, Gunwale - 0.2f, Reach), 0.04f, Paint.Cream, 3);
@@ -41,7 +42,11 @@ internal static class Fittings
 
             using var hung = mesh.At(new(0, Gunwale, Reach), 90);
             mesh.Boat(Paint.White, style.Livery.Boats);
-            for (var i = -1; i <= 1; i++) mesh.Box(new(0, -0.14f, i * 1.3f), new(1.85f - Math.Abs(i) * 0.25f, 0.1f, 0.45f), style.Livery.Boats, 0);
+            for (var i = -1; i <= 1; i++)
+            {
+                mesh.Box(new(0, -0.14f, i * 1.3f), new(1.85f - Math.Abs(i) * 0.25f, 0.1f, 0.45f), style.Livery.Boats, 0);
+            }
+
             for (var side = -1; side <= 1; side += 2)
             {
                 mesh.Rod(new(side * 0.45f, 0, -1.7f), new(side * 0.35f, 0, 1.1f), 0.05f, palette.Wood, 4)
@@ -59,7 +64,8 @@ internal static class Fittings
             using var raked = mesh.At(default, FunnelRake, new(1, 1, 1.15f));
             using var shine = mesh.Glossy(0.35f);
             mesh.Lathe(default, [new(2.6f, -0.4f), new(2.15f, 2.2f)], livery.Funnel, sides)
-                .Lathe(default, [new(1.98f, 3.1f), new(1.8f, Top - 1), new(1.6f, Top - 0.65f), new(1.1f, Top - 0.5f)], livery.Funnel, sides)
+                .Lathe(default,
+                [new(1.98f, 3.1f), new(1.8f, Top - 1), new(1.6f, Top - 0.65f), new(1.1f, Top - 0.5f)], livery.Funnel, sides)
                 .Lathe(default, [new(1.15f, Top - 0.55f), new(1.12f, Top - 0.1f), new(1, Top)], Paint.Navy, sides)
                 .Lathe(default, [new(0.8f, Top), new(0.72f, Top - 0.4f), new(0, Top - 0.4f)], Paint.Ink, sides);
             using var glow = mesh.Glowing(livery.Glow);
@@ -83,8 +89,16 @@ internal static class Fittings
             }
 
             // One bar through the house shows as a mullion on both of its sides.
-            foreach (var x in Mullions(size.X)) mesh.Block(new(x, sill, 0), new(0.24f, lintel - sill + 0.02f, size.Y + 0.16f), palette.Wall, 0);
-            foreach (var z in Mullions(size.Y)) mesh.Block(new(0, sill, z), new(size.X + 0.16f, lintel - sill + 0.02f, 0.24f), palette.Wall, 0);
+            foreach (var x in Mullions(size.X))
+            {
+                mesh.Block(new(x, sill, 0), new(0.24f, lintel - sill + 0.02f, size.Y + 0.16f), palette.Wall, 0);
+            }
+
+            foreach (var z in Mullions(size.Y))
+            {
+                mesh.Block(new(0, sill, z), new(size.X + 0.16f, lintel - sill + 0.02f, 0.24f), palette.Wall, 0);
+            }
+
             return mesh;
 
             IEnumerable<float> Mullions(float side)
@@ -99,7 +113,8 @@ internal static class Fittings
         {
             mesh.Cone(default, 0.42f, 0.3f, 1.4f, style.Palette.Wall, 10);
             using var turned = mesh.At(new(0, 1.55f, 0), Quaternion.Euler(-70, 0, 0));
-            return mesh.Lathe(default, [new(0, -0.45f), new(0.42f, -0.28f), new(0.62f, 0.2f), new(0.64f, 0.5f), new(0.52f, 0.5f)], style.Palette.Wall, 12)
+            return mesh.Lathe(default,
+                [new(0, -0.45f), new(0.42f, -0.28f), new(0.62f, 0.2f), new(0.64f, 0.5f), new(0.52f, 0.5f)], style.Palette.Wall, 12)
                 .Lathe(default, [new(0.52f, 0.5f), new(0.35f, 0.1f), new(0, 0)], Paint.Red, 12);
         }
 
@@ -115,7 +130,11 @@ internal static class Fittings
             using var upright = mesh.At(default, Quaternion.Euler(-65, 0, 0));
             mesh.Cylinder(new(0, -0.15f, 0), 1, 0.15f, style.Palette.Primary, sides: 20);
             using var glow = mesh.Glowing(MathF.Max(0.3f, style.Livery.Glow));
-            using (mesh.Ring(default, 1, 0.09f, Paint.Gold, 20).At(new(0, 0.03f, 0), 0, 0.72f)) style.Emblem(mesh, Paint.White, variant);
+            using (mesh.Ring(default, 1, 0.09f, Paint.Gold, 20).At(new(0, 0.03f, 0), 0, 0.72f))
+            {
+                style.Emblem(mesh, Paint.White, variant);
+            }
+
             return mesh;
         }
     }

@@ -99,7 +99,8 @@ internal sealed class HullForm
 
         // On the centre line the two sides meet in a mitre.
         if (points[i].X == 0) outward = new(0, 0, 1 / outward.Z);
-        var (fore, aft) = (Maths.InverseLerp(0, Lines.BowLength, points[i].Z - Length), Maths.InverseLerp(0, -Lines.SternLength, points[i].Z));
+        var (fore, aft) =
+            (Maths.InverseLerp(0, Lines.BowLength, points[i].Z - Length), Maths.InverseLerp(0, -Lines.SternLength, points[i].Z));
         return new(points[i], outward, 1.3f * fore * fore - 0.4f * aft * aft);
     }
 }

@@ -24,7 +24,11 @@ internal static class Runner
         void Plain(MeshBuilder mesh, int index)
         {
             mesh.Tile(new(0, Layer, 0), new(2 * half, length), palette.Primary);
-            using (mesh.Glowing(style.Livery.Glow)) Stripes(mesh, half + 0.09f, 0.18f, 1, style.Livery.Glow > 0 ? style.Livery.Stripe : Paint.Cream);
+            using (mesh.Glowing(style.Livery.Glow))
+            {
+                Stripes(mesh, half + 0.09f, 0.18f, 1, style.Livery.Glow > 0 ? style.Livery.Stripe : Paint.Cream);
+            }
+
             using (mesh.At(new(0, 2 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, palette.Primary.Lighter(0.17f), index);
         }
 
@@ -48,7 +52,11 @@ internal static class Runner
             Stripes(mesh, half + 0.04f, 0.28f, 3, Finery.Gilt);
             Stripes(mesh, half - 0.28f, 0.08f, 3, Finery.Gilt);
             mesh.Disc(new(0, 3 * Layer, 0), half * 0.66f + 0.03f, Finery.Gilt, half * 0.66f - 0.11f);
-            using (mesh.At(new(0, 3 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, Color.Lerp(palette.Primary, Finery.Gilt, 0.85f), index);
+            using (mesh.At(new(0, 3 * Layer, 0), 0, half * 0.45f))
+            {
+                style.Emblem(mesh, Color.Lerp(palette.Primary, Finery.Gilt, 0.85f), index);
+            }
+
             using (mesh.At(new(0, 0, length / 2))) mesh.Flat(Outlines.Star(half * 0.3f, half * 0.09f, 4), 3 * Layer, Finery.Gilt);
         }
 

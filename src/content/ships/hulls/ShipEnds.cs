@@ -144,6 +144,9 @@ internal static class ShipEnds
     {
         var (from, to) = (new Vector3(gap, 0, z), new Vector3(form.HalfWidthAt(z), 0, z));
         var spans = (int)((to.X - gap) / 1.8f);
-        for (var i = 0; i < spans; i++) style.Railing(layer.Sides[z], Vector3.Lerp(from, to, (float)i / spans), Vector3.Lerp(from, to, (i + 1f) / spans));
+        for (var i = 0; i < spans; i++)
+        {
+            style.Railing(layer.Sides[z], Vector3.Lerp(from, to, (float)i / spans), Vector3.Lerp(from, to, (i + 1f) / spans));
+        }
     }
 }

@@ -51,12 +51,14 @@ internal static class ShipSides
         var (palette, livery) = (style.Palette, style.Livery);
         Strip(mesh, from, to, palette.Wood, new(0, 0.012f), new(-0.3f, 0.012f));
         Strip(mesh, from, to, palette.Wall, new(Ledge - 0.25f, LedgeHeight), new(-0.05f, LedgeHeight), new(-0.05f, 0));
-        Strip(mesh, from, to, palette.Primary, new(Wall, -0.5f), new(Ledge, -0.4f), new(Ledge, 0.04f), new(Ledge - 0.08f, LedgeHeight), new(Ledge - 0.25f, LedgeHeight));
+        Strip(mesh, from, to, palette.Primary, new(Wall, -0.5f), new(Ledge, -0.4f), new(Ledge, 0.04f),
+            new(Ledge - 0.08f, LedgeHeight), new(Ledge - 0.25f, LedgeHeight));
         Strip(mesh, from, to, palette.Wall, new(Wall, LowerDeck), new(Wall, -0.5f));
 
         var middle = from.Towards(to);
         using var glow = mesh.Glowing(livery.Glow);
-        Strip(mesh, from.Towards(middle).Towards(from), to.Towards(middle).Towards(to), livery.Glass, new(Wall + 0.04f, -2.2f), new(Wall + 0.04f, -1));
+        Strip(mesh, from.Towards(middle).Towards(from), to.Towards(middle).Towards(to), livery.Glass,
+            new(Wall + 0.04f, -2.2f), new(Wall + 0.04f, -1));
     }
 
     private static void Gallery(MeshBuilder mesh, Rib from, Rib to, HullStyle style)
@@ -104,7 +106,8 @@ internal static class ShipSides
         const float Floor = -0.5f;
         Vector2[] edge = [.. Enumerable.Range(0, Spans + 1).Select(i => Bulge(180f * i / Spans))];
         using var lowered = mesh.At(new(0, Floor, -0.1f));
-        mesh.Extrude([.. edge.Select(point => point * 1.07f)], -0.45f, 0, style.Palette.Primary).Flat(edge, 0.02f, style.Palette.Planks);
+        mesh.Extrude([.. edge.Select(point => point * 1.07f)], -0.45f, 0, style.Palette.Primary)
+            .Flat(edge, 0.02f, style.Palette.Planks);
         for (var i = 0; i < Spans; i++) style.Railing(mesh, new(edge[i].X, 0, edge[i].Y), new(edge[i + 1].X, 0, edge[i + 1].Y));
         for (var x = -2.6f; x < 3; x += 5.2f) mesh.Rod(new(x, LowerDeck - Floor, 2), new(x, -0.3f, 2), 0.14f, style.Palette.Wall);
         using (mesh.At(new(0, 0.02f, 0))) style.FurnishBalcony(mesh, index);

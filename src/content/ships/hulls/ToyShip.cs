@@ -28,12 +28,18 @@ internal static class ToyShip
         using (mesh.At(top + new Vector3(0, 0, 6.2f), 0, 0.8f)) mesh.Storey(style, new(8, 4), StoreyHeight, palette.Wall);
         for (var i = 0; i < funnels; i++)
         {
-            using (mesh.At(top + new Vector3(0, 0, (i - (funnels - 1) / 2f) * (6.6f - funnels * 0.9f) - 1.4f), 0, 1.15f - funnels * 0.17f)) mesh.Funnel(style, 10);
+            using (mesh.At(top + new Vector3(0, 0, (i - (funnels - 1) / 2f) * (6.6f - funnels * 0.9f) - 1.4f), 0, 1.15f - funnels * 0.17f))
+            {
+                mesh.Funnel(style, 10);
+            }
         }
 
         for (var i = 0; i < 4; i++)
         {
-            using (mesh.At(new(i % 2 * 10.6f - 5.3f, Freeboard + 2.4f, i / 2 * 7 - 7), 0, 0.85f)) mesh.Boat(Paint.White, style.Livery.Boats, 10);
+            using (mesh.At(new(i % 2 * 10.6f - 5.3f, Freeboard + 2.4f, i / 2 * 7 - 7), 0, 0.85f))
+            {
+                mesh.Boat(Paint.White, style.Livery.Boats, 10);
+            }
         }
 
         using (mesh.At(new(0, Freeboard, 15.5f), 90, 1.7f)) mesh.Flag(palette, 3, palette.Accent);

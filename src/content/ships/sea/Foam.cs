@@ -51,11 +51,19 @@ internal static class Foam
             {
                 using var mirrored = mesh.Mirrored(side);
                 mesh.Surface(2, cuts.Length, (edge, i) =>
-                    ((edge == 0 ? cuts[i].Dense : cuts[i].Thin).WithY(height), Vector3.UnitY, color.WithAlpha(color.A * cuts[i].Strength)));
+                    ((edge == 0 ? cuts[i].Dense : cuts[i].Thin).WithY(height), Vector3.UnitY,
+                        color.WithAlpha(color.A * cuts[i].Strength)));
             }
         });
         var length = cuts.Zip(cuts.Skip(1), (a, b) => Vector3.Distance(a.Dense, b.Dense)).Sum();
-        var material = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, Texture = Lace, TextureScale = new(0.99f, length / Repeat) };
+        var material =
+            new Material
+            {
+                Shading = Shading.Unlit,
+                Blending = Blending.Alpha,
+                Texture = Lace,
+                TextureScale = new(0.99f, length / Repeat)
+            };
         Sea.AddFlowing(sea, name, ribbons, material, pace * Sea.Speed / Repeat);
     }
 

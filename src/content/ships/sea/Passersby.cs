@@ -11,7 +11,8 @@ internal static class Passersby
     {
         var palette = style.Palette;
         Lane("Buoy", 13, 3, Sea.Speed, 9, _ => MeshBuilder.Make(mesh => Buoy(mesh, palette)));
-        Lane("Sailing boat", 16.5f, 2, Sea.Speed * 0.45f, 5, i => MeshBuilder.Make(mesh => SailingBoat(mesh, i % 2 == 0 ? palette.Accent : Paint.Gold)));
+        Lane("Sailing boat", 16.5f, 2, Sea.Speed * 0.45f, 5,
+            i => MeshBuilder.Make(mesh => SailingBoat(mesh, i % 2 == 0 ? palette.Accent : Paint.Gold)));
         Lane("Islet", 25, 3, Sea.Speed, 0, i => MeshBuilder.Make(mesh => Islet(mesh, style, i)));
 
         void Lane(string name, float outboard, int eachSide, float speed, float roll, Func<int, Mesh> model)
@@ -21,7 +22,8 @@ internal static class Passersby
             {
                 var z = float.Lerp(astern, ahead, Maths.Repeat((i + outboard * 0.37f) / (2 * eachSide), 1));
                 var place = new Vector3((i % 2 * 2 - 1) * (form.HalfBeam + outboard), 0, z);
-                sea.AddModel(name, model(i), place, shadow: Shadow.Moving).Add(new Drifting { Speed = speed, Astern = astern, Ahead = ahead, Roll = roll });
+                sea.AddModel(name, model(i), place, shadow: Shadow.Moving)
+                    .Add(new Drifting { Speed = speed, Astern = astern, Ahead = ahead, Roll = roll });
             }
         }
     }
@@ -39,9 +41,11 @@ internal static class Passersby
     {
         using var afloat = mesh.At(new(0, 0.7f, 0), 0, 0.85f);
         var masthead = new Vector3(0, 5, 0.6f);
-        mesh.Boat(color, Paint.White).Rod(new(0, -0.5f, 0.6f), masthead, 0.09f, Paint.Brown).Rod(new(0, 0.7f, 0.6f), new(1.7f, 0.7f, -2.1f), 0.07f, Paint.Brown);
+        mesh.Boat(color, Paint.White).Rod(new(0, -0.5f, 0.6f), masthead, 0.09f, Paint.Brown)
+            .Rod(new(0, 0.7f, 0.6f), new(2.5f, 0.7f, -1.2f), 0.07f, Paint.Brown);
         using var sunlit = mesh.Glowing(0.55f);
-        mesh.Sheet(Paint.White, masthead, new(0, 0.8f, 0.6f), new(1.7f, 0.8f, -2.1f)).Sheet(color, masthead, new(0, 0.2f, 2.9f), new(-1.5f, 0.6f, 0.5f));
+        mesh.Sheet(Paint.White, masthead, new(0, 0.8f, 0.6f), new(2.5f, 0.8f, -1.2f))
+            .Sheet(color, masthead, new(0, 0.2f, 2.9f), new(-1.9f, 0.6f, 0.9f));
     }
 
     private static void Islet(MeshBuilder mesh, HullStyle style, int index)
@@ -68,7 +72,8 @@ internal static class Passersby
         void Shore(float radius, float height, Color color) =>
             mesh.Flat([.. Enumerable.Range(0, 24).Select(i => Coast(i).XZ * radius)], height, color);
 
-        static Vector3 Coast(int step) => Quaternion.Yaw(15 * step).Rotate(Vector3.UnitZ) * (1 + 0.1f * Maths.Sin(45 * step) + 0.08f * Maths.Cos(30 * step));
+        static Vector3 Coast(int step) =>
+            Quaternion.Yaw(15 * step).Rotate(Vector3.UnitZ) * (1 + 0.1f * Maths.Sin(45 * step) + 0.08f * Maths.Cos(30 * step));
     }
 
     private static void Lighthouse(MeshBuilder mesh)

@@ -29,7 +29,8 @@ internal static class SeaLife
     private static readonly Mesh GullModel = MeshBuilder.Make(Gull);
 
     /// <summary>Water thrown up without end.</summary>
-    public static ParticleStyle Spray { get; } = Splash with { Burst = 0, Rate = 26, Duration = float.PositiveInfinity, Area = new(1.3f, 0, 0.4f) };
+    public static ParticleStyle Spray { get; } =
+        Splash with { Burst = 0, Rate = 26, Duration = float.PositiveInfinity, Area = new(1.3f, 0, 0.4f) };
 
     public static void Add(SceneObject sea, HullForm form)
     {
@@ -44,10 +45,14 @@ internal static class SeaLife
     public static MeshBuilder Dolphin(this MeshBuilder mesh, Color back, Color belly, int sides = 10)
     {
         (float Z, float Radius, float Y)[] body =
-            [(-1.5f, 0.06f, -0.42f), (-1, 0.22f, -0.18f), (-0.3f, 0.45f, 0), (0.4f, 0.52f, 0.02f), (0.95f, 0.43f, -0.06f), (1.28f, 0.2f, -0.2f), (1.65f, 0.11f, -0.32f), (1.75f, 0, -0.34f)];
+        [
+            (-1.5f, 0.06f, -0.42f), (-1, 0.22f, -0.18f), (-0.3f, 0.45f, 0), (0.4f, 0.52f, 0.02f),
+            (0.95f, 0.43f, -0.06f), (1.28f, 0.2f, -0.2f), (1.65f, 0.11f, -0.32f), (1.75f, 0, -0.34f),
+        ];
         mesh.Surface(sides + 1, body.Length, (column, row) =>
         {
-            var (around, (z, radius, y)) = (new Vector3(Maths.Sin(360f * column / sides), Maths.Cos(360f * column / sides), 0), body[row]);
+            var (around, (z, radius, y)) =
+                (new Vector3(Maths.Sin(360f * column / sides), Maths.Cos(360f * column / sides), 0), body[row]);
             var slope = body[Math.Max(row - 1, 0)].Radius - body[Math.Min(row + 1, body.Length - 1)].Radius;
             return (around * radius + new Vector3(0, y, z), around with { Z = slope }, around.Y < -0.2f ? belly : back);
         });
@@ -82,23 +87,27 @@ internal static class SeaLife
         });
     }
 
-    private static SceneObject AddDolphin(SceneObject pod, Vector3 place)
+    private static Animator AddDolphin(SceneObject pod, Vector3 place)
     {
         const float Surfaces = 0.12f;
         var dolphin = pod.AddChild("Dolphin", place);
         var body = dolphin.AddModel("Body", DolphinModel, new(0, -Depth, 0), shadow: Shadow.Moving);
         var breaks = Vector3.UnitZ * LeapLength * (0.5f - Surfaces);
         var (leaving, landing) = (dolphin.AddEffect(Splash, -breaks), dolphin.AddEffect(Splash, breaks));
-        dolphin.Add(new Animator
+        return dolphin.Add(new Animator
         {
             Joints = [body],
             States =
             [
                 new("Swim"),
-                new("Jump", LeapSeconds, Leap) { Trigger = "Jump", Next = "Swim", Events = [(Surfaces, leaving.Play), (1 - Surfaces, landing.Play)] },
+                new("Jump", LeapSeconds, Leap)
+                {
+                    Trigger = "Jump",
+                    Next = "Swim",
+                    Events = [(Surfaces, leaving.Play), (1 - Surfaces, landing.Play)],
+                },
             ],
         });
-        return dolphin;
 
         // The second kind of jump is higher, with a roll.
         void Leap(Span<JointPose> pose, float t)
@@ -139,7 +148,8 @@ internal static class SeaLife
             using var wing = mesh.OnBone(side < 0 ? 1 : 2);
             using var mirrored = mesh.Mirrored(side);
             mesh.Sheet(Paint.White, new(0, 0.05f, 0.22f), new(0.6f, 0.22f, 0.32f), new(0.6f, 0.22f, -0.06f), new(0, 0.05f, -0.18f))
-                .Sheet(Paint.White, new(0.6f, 0.22f, 0.32f), new(0.95f, 0.18f, 0.15f), new(0.95f, 0.18f, -0.1f), new(0.6f, 0.22f, -0.06f))
+                .Sheet(Paint.White, new(0.6f, 0.22f, 0.32f), new(0.95f, 0.18f, 0.15f),
+                new(0.95f, 0.18f, -0.1f), new(0.6f, 0.22f, -0.06f))
                 .Sheet(Paint.Navy, new(0.95f, 0.18f, 0.15f), new(1.3f, 0.14f, -0.16f), new(0.95f, 0.18f, -0.1f));
         }
     }

@@ -10,7 +10,8 @@ internal sealed class CasinoLinerStyle : HullStyle
     public override Palette Palette => Palette.Evening;
 
     internal override HullLines Lines => new(46, 1.65f, 21, 4.5f);
-    internal override Livery Livery { get; } = new(Midnight, NeonBlue, Color.Hex(0xD83A73), Color.Hex(0x8447D6), Paint.Pink, Color.Hex(0xFFDD8A), 1);
+    internal override Livery Livery { get; } =
+        new(Midnight, NeonBlue, Color.Hex(0xD83A73), Color.Hex(0x8447D6), Paint.Pink, Color.Hex(0xFFDD8A), 1);
     internal override (Vector2 Place, float Scale)[] Funnels { get; } = [(new(-3.6f, 0), 0.95f), (new(3.6f, 0), 0.95f)];
 
     // The four suits.
@@ -26,7 +27,11 @@ internal sealed class CasinoLinerStyle : HullStyle
                 Heart(mesh, color);
                 break;
             case 2:
-                for (var i = 0; i < 3; i++) mesh.Disc(new(Maths.Sin(120 * i) * 0.44f, 0, Maths.Cos(120 * i) * 0.44f + 0.08f), 0.42f, color, sides: 14);
+                for (var i = 0; i < 3; i++)
+                {
+                    mesh.Disc(new(Maths.Sin(120 * i) * 0.44f, 0, Maths.Cos(120 * i) * 0.44f + 0.08f), 0.42f, color, sides: 14);
+                }
+
                 Stem(mesh, color);
                 break;
             default:
@@ -112,7 +117,8 @@ internal sealed class CasinoLinerStyle : HullStyle
         .Disc(new(0.4f, 0, 0.36f), 0.48f, color, sides: 14)
         .Face(Vector3.UnitY, color, new(-0.77f, 0, 0.06f), new(0, 0, 0.4f), new(0.77f, 0, 0.06f), new(0, 0, -0.9f));
 
-    private static void Stem(MeshBuilder mesh, Color color) => mesh.Face(Vector3.UnitY, color, new(0, 0, 0.3f), new(0.24f, 0, -0.92f), new(-0.24f, 0, -0.92f));
+    private static void Stem(MeshBuilder mesh, Color color) =>
+        mesh.Face(Vector3.UnitY, color, new(0, 0, 0.3f), new(0.24f, 0, -0.92f), new(-0.24f, 0, -0.92f));
 
     private static void Die(MeshBuilder mesh, float size)
     {

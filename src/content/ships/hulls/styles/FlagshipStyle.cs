@@ -8,8 +8,10 @@ internal sealed class FlagshipStyle : HullStyle
     public override Palette Palette => Palette.Flagship;
 
     internal override HullLines Lines => new(42, 2, 27, 2.6f);
-    internal override Livery Livery { get; } = new(Paint.Navy, Paint.Gold, Color.Hex(0xC2303F), Color.Hex(0xDB3A42), Color.Hex(0x2F55A8), Color.Hex(0x6CC8EE), 0);
-    internal override (Vector2 Place, float Scale)[] Funnels { get; } = [(new(-6, 0), 0.85f), (Vector2.Zero, 1.08f), (new(6, 0), 0.85f)];
+    internal override Livery Livery { get; } =
+        new(Paint.Navy, Paint.Gold, Color.Hex(0xC2303F), Color.Hex(0xDB3A42), Color.Hex(0x2F55A8), Color.Hex(0x6CC8EE), 0);
+    internal override (Vector2 Place, float Scale)[] Funnels { get; } =
+        [(new(-6, 0), 0.85f), (Vector2.Zero, 1.08f), (new(6, 0), 0.85f)];
 
     // A compass rose.
     internal override void Emblem(MeshBuilder mesh, Color color, int variant = 0)
@@ -25,7 +27,8 @@ internal sealed class FlagshipStyle : HullStyle
         mesh.Block(from, new(0.3f, Top - 0.05f, 0.3f), Paint.White, 0);
         for (var i = 1; i <= Balusters; i++)
         {
-            mesh.Lathe(Vector3.Lerp(from, to, i / (Balusters + 1f)), [new(0.06f, 0), new(0.17f, 0.45f), new(0.05f, Top)], Paint.White, 4);
+            mesh.Lathe(Vector3.Lerp(from, to, i / (Balusters + 1f)),
+                [new(0.06f, 0), new(0.17f, 0.45f), new(0.05f, Top)], Paint.White, 4);
         }
 
         mesh.Rod(from + Vector3.UnitY * Top, to + Vector3.UnitY * Top, 0.15f, Palette.Wood, 5);
@@ -79,14 +82,22 @@ internal sealed class FlagshipStyle : HullStyle
         mesh.Lathe(default, curve, color, 2 * Ribs)
             .Lathe(default, [new(1.1f, 0), new(1.1f, 0.14f), new(0.95f, 0.16f)], Paint.Gold, 2 * Ribs)
             .Lathe(default, [new(0.16f, 0.92f), new(0.05f, 1.04f), new(0.11f, 1.14f), new(0, 1.4f)], Paint.Gold, 6);
-        for (var i = 0; i < Ribs; i++) mesh.Lathe(new(0, 0.025f, 0), [.. curve.Select(point => point * 1.015f)], Paint.Gold, 1, 360f * i / Ribs - 3.5f, 360f * i / Ribs + 3.5f);
+        for (var i = 0; i < Ribs; i++)
+        {
+            mesh.Lathe(new(0, 0.025f, 0), [.. curve.Select(point => point * 1.015f)], Paint.Gold, 1,
+                360f * i / Ribs - 3.5f, 360f * i / Ribs + 3.5f);
+        }
     }
 
     private void Pavilion(MeshBuilder mesh)
     {
         const float Eaves = 2.2f;
         mesh.Cylinder(default, 1.6f, 0.16f, Paint.White);
-        for (var i = 0; i < 6; i++) mesh.Cylinder(new(Maths.Sin(60 * i) * 1.3f, 0, Maths.Cos(60 * i) * 1.3f), 0.13f, Eaves, Paint.White, sides: 6);
+        for (var i = 0; i < 6; i++)
+        {
+            mesh.Cylinder(new(Maths.Sin(60 * i) * 1.3f, 0, Maths.Cos(60 * i) * 1.3f), 0.13f, Eaves, Paint.White, sides: 6);
+        }
+
         using (mesh.At(new(0, Eaves, 0))) Dome(mesh, 1.45f, Palette.Accent);
     }
 }

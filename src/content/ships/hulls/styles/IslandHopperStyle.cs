@@ -8,7 +8,8 @@ internal sealed class IslandHopperStyle : HullStyle
     public override Palette Palette => Palette.Island;
 
     internal override HullLines Lines => new(33, 2.3f, 22, 2.1f);
-    internal override Livery Livery { get; } = new(Paint.White, Paint.Teal, Paint.Blue, Paint.Coral, Paint.Orange, Color.Hex(0x4FB6F0), 0);
+    internal override Livery Livery { get; } =
+        new(Paint.White, Paint.Teal, Paint.Blue, Paint.Coral, Paint.Orange, Color.Hex(0x4FB6F0), 0);
     internal override (Vector2 Place, float Scale)[] Funnels { get; } = [(Vector2.Zero, 1.05f)];
 
     // An anchor.
@@ -71,7 +72,8 @@ internal sealed class IslandHopperStyle : HullStyle
         for (var side = -1; side <= 1; side += 2)
         {
             using var onItsAxle = mesh.At(new(side * 5.8f, -2, -4), Quaternion.Euler(0, 0, side * -90));
-            mesh.StripedLathe(default, [new(3.3f, 0), new(3.3f, 1.5f), new(0, 1.6f)], 12, Paint.Red, Paint.White).Ball(new(0, 1.5f, 0), 0.8f, Paint.Gold, 6);
+            mesh.StripedLathe(default, [new(3.3f, 0), new(3.3f, 1.5f), new(0, 1.6f)], 12, Paint.Red, Paint.White)
+                .Ball(new(0, 1.5f, 0), 0.8f, Paint.Gold, 6);
         }
     }
 
@@ -107,12 +109,16 @@ internal sealed class IslandHopperStyle : HullStyle
         {
             using var turned = mesh.At(default, 360f * i / Paddles);
             mesh.Box(new(0, 0, radius - 0.6f), new(0.2f, 2 * halfWidth, 1.3f), i % 2 == 0 ? Paint.Red : Paint.Coral);
-            for (var side = -1; side <= 1; side += 2) mesh.Rod(new(0, side * halfWidth, 0), new(0, side * halfWidth, radius - 0.5f), 0.1f, Paint.White, 4);
+            for (var side = -1; side <= 1; side += 2)
+            {
+                mesh.Rod(new(0, side * halfWidth, 0), new(0, side * halfWidth, radius - 0.5f), 0.1f, Paint.White, 4);
+            }
         }
     }
 
     private static void Surfboard(MeshBuilder mesh, Color color) =>
-        mesh.Ball(default, new Vector3(0.48f, 0.1f, 1.45f), color).Ball(new(0, 0.04f, 0), new Vector3(0.12f, 0.09f, 1.38f), Paint.White, 6);
+        mesh.Ball(default, new Vector3(0.48f, 0.1f, 1.45f), color)
+            .Ball(new(0, 0.04f, 0), new Vector3(0.12f, 0.09f, 1.38f), Paint.White, 6);
 
     private void ThatchedShade(MeshBuilder mesh)
     {
@@ -120,7 +126,8 @@ internal sealed class IslandHopperStyle : HullStyle
         for (var tier = 0; tier < 3; tier++)
         {
             var (radius, foot) = (1.8f - tier * 0.55f, new Vector3(0, 2 + tier * 0.38f, 0));
-            mesh.StripedLathe(foot, [new(radius, 0), new(radius * 0.94f, 0.14f), new(0, radius * 0.3f + 0.3f)], 12, Thatch, Thatch.Darker(0.09f));
+            mesh.StripedLathe(foot,
+                [new(radius, 0), new(radius * 0.94f, 0.14f), new(0, radius * 0.3f + 0.3f)], 12, Thatch, Thatch.Darker(0.09f));
         }
     }
 }
