@@ -21,7 +21,8 @@ internal static class ParticleShapes
     /// <summary>Lobes, each with a cool shade on one side.</summary>
     public static Mesh Cloud { get; } = Symbols.Emblem(mesh =>
     {
-        ReadOnlySpan<(Vector3 Center, float Radius)> lobes = [(new(-0.2f, 0, -0.1f), 0.28f), (new(0.2f, 0, -0.12f), 0.3f), (new(0, 0, 0.16f), 0.33f)];
+        ReadOnlySpan<(Vector3 Center, float Radius)> lobes =
+            [(new(-0.2f, 0, -0.1f), 0.28f), (new(0.2f, 0, -0.12f), 0.3f), (new(0, 0, 0.16f), 0.33f)];
         foreach (var (center, radius) in lobes)
         {
             mesh.Disc(center, radius, Color.Hex(0xDDE6F7), sides: 16)

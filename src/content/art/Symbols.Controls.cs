@@ -16,17 +16,19 @@ public static partial class Symbols
     public static Mesh Gear => field ??= Emblem(mesh =>
     {
         const int teeth = 8;
+        var tooth = Rounded([new(-0.13f, 0.28f), new(0.13f, 0.28f), new(0.085f, 0.5f), new(-0.085f, 0.5f)], 0.04f);
         mesh.Lathe(default, [new(0.38f, -Depth), new(0.38f, Depth), new(0.16f, Depth), new(0.16f, -Depth)], Paint.White, 24);
         for (var i = 0; i < teeth; i++)
         {
             using var turn = mesh.At(default, 360f * i / teeth);
-            mesh.Extrude(Rounded([new(-0.13f, 0.28f), new(0.13f, 0.28f), new(0.085f, 0.5f), new(-0.085f, 0.5f)], 0.04f), -Depth, Depth, Paint.White);
+            mesh.Extrude(tooth, -Depth, Depth, Paint.White);
         }
     });
 
     public static Mesh Speaker => field ??= Emblem(mesh =>
     {
-        Vector2[] cone = [new(-0.5f, -0.18f), new(-0.27f, -0.18f), new(0.04f, -0.45f), new(0.04f, 0.45f), new(-0.27f, 0.18f), new(-0.5f, 0.18f)];
+        Vector2[] cone =
+            [new(-0.5f, -0.18f), new(-0.27f, -0.18f), new(0.04f, -0.45f), new(0.04f, 0.45f), new(-0.27f, 0.18f), new(-0.5f, 0.18f)];
         Plate(mesh, Paint.White, Rounded(cone, 0.07f));
         Arc(mesh, default, 0.23f, 0.05f, Paint.White, 48, 132);
         Arc(mesh, default, 0.45f, 0.05f, Paint.White, 42, 138);
@@ -61,6 +63,9 @@ public static partial class Symbols
     });
 
     private static Vector2[] ArrowOutline => Rounded(
-        [new(-0.48f, -0.2f), new(-0.02f, -0.2f), new(-0.02f, -0.5f), new(0.54f, 0), new(-0.02f, 0.5f), new(-0.02f, 0.2f), new(-0.48f, 0.2f)],
+        [
+            new(-0.48f, -0.2f), new(-0.02f, -0.2f), new(-0.02f, -0.5f), new(0.54f, 0),
+            new(-0.02f, 0.5f), new(-0.02f, 0.2f), new(-0.48f, 0.2f),
+        ],
         0.08f);
 }

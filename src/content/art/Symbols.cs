@@ -41,7 +41,11 @@ public static partial class Symbols
 
     public static Mesh Ticket => field ??= Emblem(tilt: 18, draw: mesh =>
     {
-        Vector2[] end = [new(0.52f, -0.32f), new(0.52f, -0.11f), new(0.44f, -0.07f), new(0.41f, 0), new(0.44f, 0.07f), new(0.52f, 0.11f), new(0.52f, 0.32f)];
+        Vector2[] end =
+        [
+            new(0.52f, -0.32f), new(0.52f, -0.11f), new(0.44f, -0.07f), new(0.41f, 0),
+            new(0.44f, 0.07f), new(0.52f, 0.11f), new(0.52f, 0.32f),
+        ];
         mesh.Extrude([.. end, .. end.Select(point => -point)], -0.03f, 0.03f, Paint.Red, bevel: 0.015f)
             .Flat(Outlines.RoundedRect(new(0.66f, 0.48f), 0.06f), 0.035f, Paint.Cream)
             .Flat(Outlines.Star(0.21f, 0.095f), 0.04f, Paint.Red);

@@ -27,7 +27,11 @@ public static class Drinks
     {
         using var gloss = mesh.Glossy();
         mesh.Lathe(
-            default, [new(0.22f, 0), new(0.2f, 0.03f), new(0.045f, 0.06f), new(0.045f, 0.19f), new(0.35f, 0.47f), new(0.32f, 0.47f), new(0, 0.22f)],
+            default,
+            [
+                new(0.22f, 0), new(0.2f, 0.03f), new(0.045f, 0.06f), new(0.045f, 0.19f), new(0.35f, 0.47f), new(0.32f, 0.47f),
+                new(0, 0.22f),
+            ],
             Glass, 12);
     });
 
@@ -55,16 +59,16 @@ public static class Drinks
         }
     });
 
-    internal static Mesh Saucer => field ??= MeshBuilder.Make(mesh => mesh
+    private static Mesh Saucer => field ??= MeshBuilder.Make(mesh => mesh
         .Lathe(default, [new(0.22f, 0), new(0.42f, 0.08f), new(0.36f, 0.08f)], Paint.Teal)
         .Lathe(default, [new(0.36f, 0.08f), new(0, 0.04f)], Paint.White));
 
-    internal static Mesh CupBowl => field ??= MeshBuilder.Make(mesh => mesh
+    private static Mesh CupBowl => field ??= MeshBuilder.Make(mesh => mesh
         .Lathe(default, [new(0.14f, 0.05f), new(0.25f, 0.15f), new(0.295f, 0.29f)], Paint.White)
         .Lathe(default, [new(0.295f, 0.29f), new(0.305f, 0.38f)], Paint.Teal)
         .Lathe(default, [new(0.305f, 0.38f), new(0.31f, 0.44f), new(0.27f, 0.44f), new(0.24f, 0.2f), new(0, 0.12f)], Paint.White));
 
-    internal static Mesh CupHandle => field ??= MeshBuilder.Make(mesh =>
+    private static Mesh CupHandle => field ??= MeshBuilder.Make(mesh =>
     {
         using var upright = mesh.At(new(0.32f, 0.27f, 0), Decor.Upright);
         mesh.Lathe(default, Outlines.RingProfile(0.11f, 0.04f, 6), Paint.White, 9, -25, 225);

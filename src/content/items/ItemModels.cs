@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>What each item looks like. A model rests on the origin and fits a stack whose slots are <see cref="SlotHeight"/> apart.</summary>
+/// <summary>What each item looks like. A model rests on the origin, and fills about one slot of a stack.</summary>
 public static partial class ItemModels
 {
     public const float SlotHeight = 0.5f;

@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>The items that stations hand out, ready to fly. Kitchens find the parts that they change by their place among the children.</summary>
+/// <summary>The items that stations hand out, ready to fly.</summary>
 public static class Items
 {
     /// <summary>Units a second: faster than the hoverboard, so that an item always catches up with its stack.</summary>
@@ -9,14 +9,15 @@ public static class Items
     private const float FlipSeconds = 0.5f;
     private const float FlipHeight = 1.1f;
 
-    private static readonly Template[] Templates = Array.ConvertAll(Enum.GetValues<Pickable_Objects>(), kind => new Template(() => Build(kind)));
+    private static readonly Template[] Templates =
+        Array.ConvertAll(Enum.GetValues<Pickable_Objects>(), kind => new Template(() => Build(kind)));
 
-    /// <summary>For the cocktail bar: child 1 is the drink, hidden until it is poured.</summary>
+    /// <summary>For the cocktail bar to fill.</summary>
     public static Template EmptyGlass { get; } = new(() =>
     {
         var glass = Root(Pickable_Objects.Cup);
         Part(glass, "Glass", Drinks.EmptyGlass);
-        Part(glass, "Drink", Drinks.CocktailFilling).Hidden();
+        AddDrink(glass, Drinks.CocktailFilling);
         return glass;
     });
 
@@ -41,10 +42,11 @@ public static class Items
                 AddSteak(item);
                 break;
             case Pickable_Objects.Cup:
-                AddCup(item);
+                Part(item, "Cup", Drinks.EmptyCup);
+                AddDrink(item, Drinks.TeaFilling);
                 break;
             case Pickable_Objects.CasinoChipBundle:
-                Part(item, "Chips", WhiteChips).Get<MeshRenderer>()!.Material = ChipMaterials[0];
+                Part(item, "Chips", WhiteChips).Material = ChipMaterials[0];
                 Part(item, "Rack", Supplies.ChipRack);
                 break;
             default:
@@ -55,26 +57,23 @@ public static class Items
         return item;
     }
 
-    /// <summary>The side that lies on the grill comes first. Enabling the animator tosses the steak over.</summary>
     private static void AddSteak(SceneObject item)
     {
         var steak = item.AddChild("Steak", new(0, Dishes.SteakHeight / 2, 0));
-        Part(steak, "Underside", Dishes.SteakUnderside);
-        Part(steak, "Top", Dishes.SteakTop);
         Part(steak, "Fat", Dishes.SteakTrim);
-        item.Add(new Animator { Joints = [steak], States = [new("Flip", FlipSeconds, Toss)], Enabled = false });
+        item.Add(new Steak
+        {
+            FirstSide = Part(steak, "Underside", Dishes.SteakUnderside),
+            SecondSide = Part(steak, "Top", Dishes.SteakTop),
+            Flip = item.Add(new Animator { Joints = [steak], States = [new("Flip", FlipSeconds, Toss)], Enabled = false }),
+        });
 
-        static void Toss(Span<JointPose> pose, float t) => (pose[0].Offset.Y, pose[0].Angles.X) = (FlipHeight * Ease.Hump(t), 180 * Ease.InOut(t));
+        static void Toss(Span<JointPose> pose, float t) =>
+            (pose[0].Offset.Y, pose[0].Angles.X) = (FlipHeight * Ease.Hump(t), 180 * Ease.InOut(t));
     }
 
-    private static void AddCup(SceneObject item)
-    {
-        Part(item, "Saucer", Drinks.Saucer);
-        var cup = item.AddChild("Cup");
-        Part(cup, "Bowl", Drinks.CupBowl);
-        Part(cup, "Handle", Drinks.CupHandle);
-        Part(cup, "Tea", Drinks.TeaFilling).Hidden();
-    }
+    private static void AddDrink(SceneObject item, Mesh drink) =>
+        item.Add(new Vessel { Drink = Part(item, "Drink", drink).Owner.Hidden() });
 
     private static SceneObject Root(Pickable_Objects kind)
     {
@@ -83,5 +82,6 @@ public static class Items
         return item;
     }
 
-    private static SceneObject Part(SceneObject parent, string name, Mesh mesh) => parent.AddModel(name, mesh, shadow: Shadow.Moving);
+    private static MeshRenderer Part(SceneObject parent, string name, Mesh mesh) =>
+        parent.AddChild(name).Add(new MeshRenderer(mesh) { Shadow = Shadow.Moving });
 }

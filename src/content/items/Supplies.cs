@@ -124,10 +124,8 @@ public static class Supplies
         foreach (var (foot, height) in Piles)
         {
             mesh.Disc(foot.WithY(height + 0.005f), 0.09f, Paint.White, sides: 8);
-            for (var mark = 0; mark < 5; mark++)
-            {
-                mesh.Lathe(foot, [new(0.195f, 0.1f), new(0.195f, height + 0.005f), new(0.135f, height + 0.005f)], Paint.White, 1, mark * 72, mark * 72 + 24);
-            }
+            ReadOnlySpan<Vector2> mark = [new(0.195f, 0.1f), new(0.195f, height + 0.005f), new(0.135f, height + 0.005f)];
+            for (var heading = 0; heading < 360; heading += 72) mesh.Lathe(foot, mark, Paint.White, 1, heading, heading + 24);
         }
     });
 

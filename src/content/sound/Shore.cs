@@ -24,7 +24,10 @@ internal static class Shore
         foreach (var (time, cries, hertz, pan) in Gulls)
         {
             tape.Add(time, Cry(0.5f, hertz), 0.24f, pan);
-            for (var i = 1; i < cries; i++) tape.Add(time + 0.3f + i * 0.31f, Cry(0.24f, hertz * (1 - 0.025f * i)), 0.22f - 0.035f * i, pan);
+            for (var i = 1; i < cries; i++)
+            {
+                tape.Add(time + 0.3f + i * 0.31f, Cry(0.24f, hertz * (1 - 0.025f * i)), 0.22f - 0.035f * i, pan);
+            }
         }
     });
 

@@ -12,5 +12,7 @@ public static partial class Sounds
     public static IEnumerable<AudioClip> Loops => [IslandMusic, CasinoMusic, FlagshipMusic, DiscoBeat, Seaside];
 
     public static IEnumerable<AudioClip> All =>
-        typeof(Sounds).GetProperties().Where(clip => clip.PropertyType == typeof(AudioClip)).Select(clip => (AudioClip)clip.GetValue(null)!);
+        from property in typeof(Sounds).GetProperties()
+        where property.PropertyType == typeof(AudioClip)
+        select (AudioClip)property.GetValue(null)!;
 }

@@ -42,7 +42,7 @@ public sealed class Mixer : IAudioOutput
         }
     }
 
-    /// <summary>Takes over each source's loudness, pan, pitch and pause. Call it from the main thread after every frame or picture.</summary>
+    /// <summary>Takes over each source's loudness, pan, pitch and pause. Call it from the main thread once a picture.</summary>
     public void Follow()
     {
         lock (_lock)

@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>Four on the floor. It is heard over a ship's own music, so it keeps to the notes that those tunes share: D, E, G and A.</summary>
+/// <summary>Four on the floor. It is heard over a ship's own music, so it keeps to notes that suit them all: D, E, G and A.</summary>
 internal static class DiscoTune
 {
     private const int Bars = 8;

@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>A stereo recording that sounds are laid on. On a loop, what runs off the end comes in at the start, so it has no seam.</summary>
+/// <summary>A stereo recording that sounds are laid on. On a loop, what runs off the end comes in at the start.</summary>
 internal sealed class Tape
 {
     private const int Channels = 2;
