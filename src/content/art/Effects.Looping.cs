@@ -9,12 +9,12 @@ public static partial class Effects
     {
         Mesh = ParticleShapes.Zed,
         Colors = [Paint.White, Paint.Sky],
-        Rate = 1.4f,
+        Rate = 1.2f,
         Duration = Forever,
         Life = 2.1f,
-        Speed = 1.3f,
+        Speed = 1.5f,
         Size = 0.62f,
-        Cone = (8, 16),
+        Cone = (2, 5),
         Growth = Billow,
     };
 
