@@ -1,0 +1,4 @@
+namespace Tarnwick.Core;
+
+/// <summary>Marks an object as a menu.</summary>
+public sealed class Menu : Component;

@@ -1,0 +1,25 @@
+namespace Tarnwick.Core.AnalyticsV2.Handlers;
+
+public interface IStageEventHandler : IEventHandler
+{
+    void StartStage(int stageId);
+    void StartStage(int worldId, int stageId);
+    void StartStage(int worldId, int stageId, string stateName);
+    void StartStage(string stageType, int stageId);
+    void StartStage(string worldType, int worldId, string stageType, int stageId);
+    void StartStage(string worldType, int worldId, string stageType, int stageId, string stateName);
+
+    void CompleteStage(int stageId, int score);
+    void CompleteStage(int worldId, int stageId, int score);
+    void CompleteStage(int worldId, int stageId, string stateName, int score);
+    void CompleteStage(string stageType, int stageId, int score);
+    void CompleteStage(string worldType, int worldId, string stageType, int stageId, int score);
+    void CompleteStage(string worldType, int worldId, string stageType, int stageId, string stateName, int score);
+
+    void FailStage(int stageId);
+    void FailStage(int worldId, int stageId);
+    void FailStage(int worldId, int stageId, string stateName);
+    void FailStage(string stageType, int stageId);
+    void FailStage(string worldType, int worldId, string stageType, int stageId);
+    void FailStage(string worldType, int worldId, string stageType, int stageId, string stateName);
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Core.AnalyticsV2;
+
+public enum EThirdParty { Unknown, GameStats, AppServices }
