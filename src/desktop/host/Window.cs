@@ -24,6 +24,8 @@ public sealed class Window : IDisposable
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new();
+        var monitor = Raylib.GetCurrentMonitor();
+        Screen.DisplaySize = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 
     public Renderer Renderer { get; }
@@ -34,6 +36,7 @@ public sealed class Window : IDisposable
     public void Present()
     {
         if (!_isShown) Show();
+        if (Screen.FullScreenRequest is var (width, height)) GoFullScreen(width, height);
         Renderer.DrawToWindow(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         Raylib.SwapScreenBuffer();
     }
@@ -53,6 +56,13 @@ public sealed class Window : IDisposable
         if (reason is null) return;
         Console.Error.WriteLine($"Deckhand cannot start: {reason}");
         Environment.Exit(1);
+    }
+
+    private static void GoFullScreen(int width, int height)
+    {
+        Screen.FullScreenRequest = null;
+        if (!Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+        Raylib.SetWindowSize(width, height);
     }
 
     private void Show()

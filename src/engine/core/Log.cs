@@ -15,14 +15,22 @@ public static class Log
     /// <summary>Raised for every line. Listeners are dropped at each launch.</summary>
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+    /// <summary>Plain lines and warnings below this level are dropped. Failures never are.</summary>
+    public static LogLevel MinimumLevel { get; set; }
 
-    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+    public static void Info(string message) => Remark(LogLevel.Info, message);
+
+    public static void Warning(string message) => Remark(LogLevel.Warning, message);
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 
-    internal static void Reset(Action<LogEntry>? listener) => Written = listener;
+    internal static void Reset(Action<LogEntry>? listener) => (Written, MinimumLevel) = (listener, LogLevel.Info);
+
+    private static void Remark(LogLevel level, string message)
+    {
+        if (level >= MinimumLevel) Written?.Invoke(new(level, message));
+    }
 }

@@ -26,4 +26,12 @@ public static class SettingsFile
             return null;
         }
     }
+
+    /// <summary>For settings that ought to be there: without them it logs an error and gives the defaults.</summary>
+    public static T LoadOrDefault<T>(string path) where T : class, new()
+    {
+        if (Load<T>(path) is { } settings) return settings;
+        Log.Error($"[Tarnwick.SettingsFile.LoadOrDefault] {path} could not be loaded; using the defaults.");
+        return new();
+    }
 }

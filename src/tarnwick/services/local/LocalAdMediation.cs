@@ -42,7 +42,7 @@ public sealed class LocalAdMediation : IAdMediation
     public void Load(AdFormat format, string unitId)
     {
         var slot = _slots[format];
-        if (slot.PendingLoad is not null) return;
+        if (slot.PendingLoad is not null || slot.IsShowing) return;
         Trace("Load", unitId);
         var load = slot.PendingLoad = new();
         slot.UnitId = unitId;
