@@ -8,6 +8,11 @@ namespace Deckhand.Desktop;
 public sealed class Window : IDisposable
 {
     private const int OpeningWidth = 1280, OpeningHeight = 720, SmallestSide = 240;
+    private const string NoDisplayWarning = "GLFW: Failed to initialize GLFW";
+
+    // The codes say that OpenGL, its version or a pixel format is unavailable.
+    private static readonly string[] NoContextWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
     private bool _isShown;
 
@@ -43,16 +48,13 @@ public sealed class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    // After either of these warnings Raylib carries on without a context, and crashes.
+    // After these warnings Raylib carries on without a context, and crashes.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "it needs a graphics driver with OpenGL 3.3.",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = warning == NoDisplayWarning ? "there is no display to open a window on."
+            : NoContextWarnings.Any(warning.StartsWith) ? "it needs a graphics driver with OpenGL 3.3." : null;
         if (reason is null) return;
         Console.Error.WriteLine($"Deckhand cannot start: {reason}");
         Environment.Exit(1);
