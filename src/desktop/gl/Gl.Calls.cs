@@ -38,7 +38,7 @@ internal static unsafe partial class Gl
         ((delegate* unmanaged<int, int, int, nint, int, void>)Entry())(mode, count, type, offset, instances);
     public static void Enable(int feature) => ((delegate* unmanaged<int, void>)Entry())(feature);
     public static void EnableVertexAttribArray(int location) => ((delegate* unmanaged<int, void>)Entry())(location);
-    public static void Finish() => ((delegate* unmanaged<void>)Entry())();
+    public static void Flush() => ((delegate* unmanaged<void>)Entry())();
     public static void FramebufferTexture(int target, int attachment, int texture, int level) =>
         ((delegate* unmanaged<int, int, int, int, void>)Entry())(target, attachment, texture, level);
     public static void FrontFace(int winding) => ((delegate* unmanaged<int, void>)Entry())(winding);

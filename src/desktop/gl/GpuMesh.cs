@@ -17,13 +17,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         Bind();
-        Gl.Upload<int>(Gl.ElementBuffer, _indices, mesh.Indices, Gl.StaticDraw);
+        var silhouette = Array.Exists(mesh.Vertices, static vertex => vertex.Bone > 0) ? Silhouette.Of(mesh) : [];
+        Gl.Upload<int>(Gl.ElementBuffer, _indices, silhouette.Length == 0 ? mesh.Indices : [.. mesh.Indices, .. silhouette], Gl.StaticDraw);
         Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, mesh.Vertices, Gl.StaticDraw);
         FeedShape(0);
         Gl.Attribute(2, 2, Gl.Float, sizeof(Vertex), UVOffset);
         Gl.Attribute(3, 4, Gl.UnsignedByte, sizeof(Vertex), ColorOffset);
         Gl.Attribute(4, 4, Gl.UnsignedByte, sizeof(Vertex), FinishOffset);
-        IndexCount = mesh.Indices.Length;
+        (IndexCount, SilhouetteCount) = (mesh.Indices.Length, silhouette.Length);
         IsTranslucent = Array.Exists(mesh.Vertices, static vertex => vertex.Color >> 24 < byte.MaxValue);
         Runs = new Bounds[(IndexCount + RunLength - 1) / RunLength];
         for (var i = 0; i < IndexCount; i++)
@@ -37,6 +38,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int Serial { get; } = _made++;
 
     public int IndexCount { get; }
+
+    /// <summary>A jointed mesh's own indices are followed by this many of its <see cref="Silhouette"/>.</summary>
+    public int SilhouetteCount { get; }
+
     public bool IsTranslucent { get; }
     public Bounds[] Runs { get; }
 

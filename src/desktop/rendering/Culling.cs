@@ -14,8 +14,8 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
 
     private View _view;
 
-    /// <summary>What tends to stand in front comes first, so that the pixels it hides are never shaded.</summary>
-    private enum Layer { Figures, Furniture, Floors, Sea }
+    /// <summary>Floors come first, from the top down, and the sea last, so that the pixels they hide are never shaded.</summary>
+    private enum Layer { Floors, Things, Sea }
 
     public DrawList Solid { get; } = new();
 
@@ -59,16 +59,12 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
         var draw = new Draw(assets.Of(renderer.Mesh), material, toWorld, material.Tint)
         {
             Deformer = renderer.Bones is null && renderer.BlendShape is null ? null : renderer,
+            IsFloor = renderer.Shadow == Shadow.None,
             IsMirrored = scale.X * scale.Y * scale.Z < 0,
         };
 
         if (material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Unlit }) shadows.Offer(renderer, draw, bounds);
-        var layer = material.Shading == Shading.Sea ? Layer.Sea : renderer.Shadow switch
-        {
-            Shadow.Moving => Layer.Figures,
-            Shadow.Still => Layer.Furniture,
-            _ => Layer.Floors,
-        };
+        var layer = material.Shading == Shading.Sea ? Layer.Sea : draw.IsFloor ? Layer.Floors : Layer.Things;
         if (_view.Frustum.Sees(bounds)) Add(draw, layer, bounds.Center);
     }
 
@@ -78,7 +74,7 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
         if (way == Vector3.Zero) return;
         var toWorld = Matrix4x4.CreateScale(line.Width, 1, way.Length()) * Matrix4x4.CreateFromQuaternion(Quaternion.Look(way));
         var draw = new Draw(assets.Of(Ribbon), line.Material, toWorld with { Translation = line.From }, line.Material.Tint);
-        Add(draw with { IsTwoSided = true }, Layer.Figures, line.From);
+        Add(draw with { IsTwoSided = true }, Layer.Things, line.From);
     }
 
     private void Add(ParticleSystem effect)
@@ -93,15 +89,21 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
             var toWorld = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(style.Tumbles ? spin : _view.Rotation * spin);
             var material = mesh.IsTranslucent || particle.Color.A < 1 ? SheerParticle : SolidParticle;
             var draw = new Draw(mesh, material, toWorld with { Translation = particle.Position }, particle.Color);
-            Add(draw with { IsTwoSided = style.Tumbles }, Layer.Figures, effect.Owner.Position + Vector3.UnitY);
+            Add(draw with { IsTwoSided = style.Tumbles }, Layer.Things, effect.Owner.Position + Vector3.UnitY);
         }
     }
 
     private void Add(in Draw draw, Layer layer, Vector3 center)
     {
-        const int SerialBits = 28;
-        const float RanksPerUnit = 256;
-        if (draw.Material.Blending == Blending.Opaque) Solid.Add(draw, (int)layer << SerialBits | draw.Mesh.Serial);
-        else Sheer.Add(draw, -(int)(Vector3.Dot(center - _view.Eye, _view.Forward) * RanksPerUnit));
+        const float RanksPerUnit = 128;
+        if (draw.Material.Blending != Blending.Opaque)
+        {
+            Sheer.Add(draw, -(int)(Vector3.Dot(center - _view.Eye, _view.Forward) * RanksPerUnit));
+            return;
+        }
+
+        // The layer, then 12 bits for a floor's depth below the highest that can be told apart, then 16 for the mesh.
+        var depth = layer == Layer.Floors ? Math.Clamp(0xFFF - (int)(center.Y * RanksPerUnit), 0, 0xFFF) : 0;
+        Solid.Add(draw, (int)layer << 28 | depth << 16 | (ushort)draw.Mesh.Serial);
     }
 }

@@ -52,6 +52,7 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
             for (count = 1; !isBig && first + count < list.Count && draw.BatchesWith(list[first + count]);) count++;
             Prepare(draw, first, pass);
             if (isBig) SendRunsInView(draw.Mesh, new(draw.ToWorld * pass.ToCulled));
+            else if (pass.Lighting is null && draw.Mesh.SilhouetteCount > 0) SendSilhouette(draw.Mesh, count);
             else Send(0, draw.Mesh.IndexCount, count);
         }
     }
@@ -78,7 +79,11 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
     private void Prepare(in Draw draw, int firstInstance, in Pass pass)
     {
         var features = MeshShaders.ToShape(draw) | (pass.Lighting is null ? MeshFeatures.DepthOnly : MeshShaders.ToColor(draw.Material));
-        if (pass.Shadows is not null && !features.HasFlag(MeshFeatures.Unlit)) features |= MeshFeatures.Shadowed;
+        if (pass.Shadows is not null && !features.HasFlag(MeshFeatures.Unlit))
+        {
+            features |= draw.IsFloor ? MeshFeatures.Shadowed | MeshFeatures.Floor : MeshFeatures.Shadowed;
+        }
+
         var shader = _shaders[features];
         if (shader != _shader) Begin(_shader = shader, pass);
         if ((features & (MeshFeatures.Textured | MeshFeatures.Sea | MeshFeatures.Water)) != 0)
@@ -139,10 +144,18 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
         }
     }
 
+    private void SendSilhouette(GpuMesh mesh, int instances) => Send(mesh.IndexCount, mesh.IndexCount + mesh.SilhouetteCount, instances);
+
     private void Send(int fromIndex, int toIndex, int instances)
     {
-        Gl.DrawElementsInstanced(Gl.Triangles, toIndex - fromIndex, Gl.UnsignedInt, fromIndex * sizeof(int), instances);
-        Triangles += (toIndex - fromIndex) / 3 * instances;
+        for (int count; fromIndex < toIndex; fromIndex += count)
+        {
+            count = Math.Min(toIndex - fromIndex, 3 * quality.TrianglesPerFlush);
+            Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, fromIndex * sizeof(int), instances);
+            var lot = Triangles / quality.TrianglesPerFlush;
+            Triangles += count / 3 * instances;
+            if (Triangles / quality.TrianglesPerFlush != lot) Gl.Flush();
+        }
     }
 
     /// <summary>Without lighting, only depths are drawn.</summary>

@@ -14,7 +14,8 @@ internal enum MeshFeatures
     Sea = 64,
     Water = 128,
     Shadowed = 256,
-    DepthOnly = 512,
+    Floor = 512,
+    DepthOnly = 1024,
 }
 
 internal sealed class MeshShaders(Quality quality)

@@ -24,17 +24,24 @@ uniform vec4 uStillMapping, uMovingMapping;
 
 #define TAP(map, mapping, x, y) textureLod(map, vec3((vShadow.xy + vec2(x, y)) * mapping.xy + mapping.zw, vShadow.z), 0.0)
 #define PAIR(map, mapping, x, y) (TAP(map, mapping, x, y) + TAP(map, mapping, -(x), -(y)))
-#define DISC(map, mapping) (PAIR(map, mapping, 0.022, 0.01) + PAIR(map, mapping, -0.014, 0.034) \
+
+#if SOFT_SHADOWS
+#define LOOK(map, mapping) (PAIR(map, mapping, 0.022, 0.01) + PAIR(map, mapping, -0.014, 0.034) \
   + PAIR(map, mapping, 0.054, -0.02) + PAIR(map, mapping, 0.026, 0.056)) / 8.0
+#elif defined FLOOR && !defined SEA
+#define LOOK(map, mapping) PAIR(map, mapping, 0.014, 0.02) * 0.5
+#else
+#define LOOK(map, mapping) TAP(map, mapping, 0.0, 0.0)
+#endif
 
 float sunShare() {
-#if SOFT_SHADOWS
-  return min(DISC(uStillShadows, uStillMapping), DISC(uMovingShadows, uMovingMapping));
-#elif defined SEA
-  return TAP(uStillShadows, uStillMapping, 0.0, 0.0);
-#else
-  return min(PAIR(uStillShadows, uStillMapping, 0.012, 0.022) * 0.5, TAP(uMovingShadows, uMovingMapping, 0.0, 0.0));
+  float share = LOOK(uStillShadows, uStillMapping);
+
+  // A figure casts with a coarse outline, which would blotch the figure itself.
+#if !defined SKINNED && !defined SEA
+  share = min(share, LOOK(uMovingShadows, uMovingMapping));
 #endif
+  return share;
 }
 #else
 float sunShare() { return 1.0; }
