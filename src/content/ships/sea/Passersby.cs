@@ -10,10 +10,10 @@ internal static class Passersby
     public static void Add(SceneObject sea, HullForm form, HullStyle style)
     {
         var palette = style.Palette;
-        Lane("Buoy", 13, 3, Sea.Speed, 9, _ => MeshBuilder.Make(mesh => Buoy(mesh, palette)));
-        Lane("Sailing boat", 16.5f, 2, Sea.Speed * 0.45f, 5,
+        Lane("Buoy", 8.7f, 3, Sea.Speed, 9, _ => MeshBuilder.Make(mesh => Buoy(mesh, palette)));
+        Lane("Sailing boat", 18.5f, 2, Sea.Speed * 0.45f, 5,
             i => MeshBuilder.Make(mesh => SailingBoat(mesh, i % 2 == 0 ? palette.Accent : Paint.Gold)));
-        Lane("Islet", 25, 3, Sea.Speed, 0, i => MeshBuilder.Make(mesh => Islet(mesh, style, i)));
+        Lane("Islet", 26.5f, 3, Sea.Speed, 0, i => MeshBuilder.Make(mesh => Islet(mesh, style, i)));
 
         void Lane(string name, float outboard, int eachSide, float speed, float roll, Func<int, Mesh> model)
         {
@@ -30,11 +30,13 @@ internal static class Passersby
 
     private static void Buoy(MeshBuilder mesh, Palette palette)
     {
-        mesh.Lathe(default, [new(1.15f, -0.2f), new(0.7f, 0.14f)], palette.Sea.Lighter(0.8f), 12)
-            .Cylinder(new(0, -0.3f, 0), 0.8f, 0.75f, Paint.Red, 0.2f, 12)
-            .Cone(new(0, 0.45f, 0), 0.5f, 0.36f, 0.6f, Paint.White, 10)
-            .Cone(new(0, 1.05f, 0), 0.36f, 0.22f, 0.6f, Paint.Red, 10);
-        using (mesh.Glowing()) mesh.Ball(new(0, 1.85f, 0), 0.26f, Decor.Lamplight, 7);
+        var lantern = new Vector3(0, 1.9f, 0);
+        mesh.Lathe(default, [new(1.25f, -0.2f), new(0.8f, 0.2f)], palette.Sea.Lighter(0.8f), 12)
+            .StripedLathe(default, [new(0.8f, -0.2f), new(0.95f, 0.3f), new(0.7f, 0.6f), new(0, 0.65f)], 6, Paint.Red, Paint.White)
+            .Ball(new(0, 1, 0), 0.28f, Paint.Gold, 6)
+            .Cylinder(lantern - Vector3.UnitY * 0.3f, 0.36f, 0.12f, Paint.Red, sides: 8);
+        for (var i = 0; i < 3; i++) mesh.Rod(new(Maths.Sin(120 * i) * 0.65f, 0.5f, Maths.Cos(120 * i) * 0.65f), lantern, 0.07f, Paint.Red, 4);
+        using (mesh.Glowing()) mesh.Ball(lantern, 0.26f, Decor.Lamplight, 7);
     }
 
     private static void SailingBoat(MeshBuilder mesh, Color color)

@@ -4,9 +4,12 @@ namespace Deckhand.Content;
 internal static class SeaLife
 {
     private const float LeapSeconds = 1.7f;
-    private const float LeapLength = 8;
-    private const float Depth = 1.8f;
+    private const float LeapLength = 9;
+    private const float Depth = 2.5f;
     private const int PodsEachSide = 3;
+
+    // Leaping a little away from the ship shows the camera a dolphin's flank as well as its back.
+    private const float Veer = 24;
 
     private static readonly ParticleStyle Splash = new()
     {
@@ -15,7 +18,7 @@ internal static class SeaLife
         Burst = 18,
         Life = (0.5f, 0.85f),
         Speed = (3, 6),
-        Size = (0.25f, 0.6f),
+        Size = (0.25f, 0.7f),
         Cone = (10, 40),
         Area = new(0.4f, 0, 0.4f),
         Gravity = 13,
@@ -23,7 +26,8 @@ internal static class SeaLife
 
     private static readonly Mesh DolphinModel = MeshBuilder.Make(mesh =>
     {
-        using (mesh.Glossy(0.6f)) mesh.Dolphin(Color.Hex(0x8DB4EE), Paint.White);
+        using var large = mesh.At(default, 0, 1.5f);
+        using (mesh.Glossy(0.4f)) mesh.Dolphin(Color.Hex(0xB4C6EE), Paint.White);
     });
 
     private static readonly Mesh GullModel = MeshBuilder.Make(Gull);
@@ -70,12 +74,13 @@ internal static class SeaLife
     // A pod overtakes the ship from end to end, so that it is out of sight when it goes back to its start.
     private static void AddPod(SceneObject sea, HullForm form, int index)
     {
-        var x = (index % 2 * 2 - 1) * (form.HalfBeam + 9.3f);
+        var side = index % 2 * 2 - 1;
+        var x = side * (form.HalfBeam + 12.8f);
         var (start, end) = (new Vector3(x, 0, -34), new Vector3(x, 0, form.ForedeckEnd + 45));
         var pod = sea.AddChild("Dolphins", start);
         pod.Add(new dolphinParent
         {
-            dolphins = [.. Enumerable.Range(-1, 3).Select(i => AddDolphin(pod, new(i * 1.1f, 0, i * 5)))],
+            dolphins = [.. Enumerable.Range(-1, 3).Select(i => AddDolphin(pod, new(i * 0.7f, 0, i * 5), side * Veer))],
             initialPosition = sea.TransformPoint(start),
             finalPosition = sea.TransformPoint(end),
             moveDuration = (end.Z - start.Z) / (2.2f + index * 0.55f),
@@ -87,10 +92,10 @@ internal static class SeaLife
         });
     }
 
-    private static Animator AddDolphin(SceneObject pod, Vector3 place)
+    private static Animator AddDolphin(SceneObject pod, Vector3 place, float yaw)
     {
-        const float Surfaces = 0.12f;
-        var dolphin = pod.AddChild("Dolphin", place);
+        const float Surfaces = 0.13f;
+        var dolphin = pod.AddChild("Dolphin", place, yaw);
         var body = dolphin.AddModel("Body", DolphinModel, new(0, -Depth, 0), shadow: Shadow.Moving);
         var breaks = Vector3.UnitZ * LeapLength * (0.5f - Surfaces);
         var (leaving, landing) = (dolphin.AddEffect(Splash, -breaks), dolphin.AddEffect(Splash, breaks));
@@ -114,7 +119,7 @@ internal static class SeaLife
         {
             var kind = dolphin.Get<Animator>()!.GetInt("JumpType");
             pose[0].Offset = new(0, 4 * t * (1 - t) * (Depth + 2.2f + kind), (t - 0.5f) * LeapLength);
-            pose[0].Angles = new(MathF.Atan((t - 0.5f) * 4) * Maths.ToDegrees, 0, kind * 360 * Ease.InOut(t));
+            pose[0].Angles = new(MathF.Atan((t - 0.5f) * 3) * Maths.ToDegrees, 0, kind * 360 * Ease.InOut(t));
         }
     }
 
