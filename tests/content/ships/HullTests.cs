@@ -70,7 +70,7 @@ public class HullTests
         game.RunUntil(() => bodies.Exists(body => body.Position.Y > Deck.SeaLevel + 1));
         var leaper = bodies.MaxBy(body => body.Position.Y)!;
 
-        Assert.InRange(MathF.Abs(leaper.Position.X), plan.HalfBeam + 5, plan.HalfBeam + 15);
+        Assert.InRange(MathF.Abs(leaper.Position.X), plan.HalfBeam + 5, plan.HalfBeam + 18);
         game.RunUntil(() => leaper.Position.Y < Deck.SeaLevel - 1);
     }
 

@@ -57,20 +57,22 @@ internal static class Fittings
         }
 
         /// <summary>It tapers to a small mouth, so that from above one sees its colours and not a black hole.</summary>
-        public MeshBuilder Funnel(HullStyle style, int sides = 24)
+        public MeshBuilder Funnel(HullStyle style, int sides = 24, float taper = 1)
         {
             const float Top = FunnelHeight;
             var livery = style.Livery;
             using var raked = mesh.At(default, FunnelRake, new(1, 1, 1.15f));
             using var shine = mesh.Glossy(0.35f);
-            mesh.Lathe(default, [new(2.6f, -0.4f), new(2.15f, 2.2f)], livery.Funnel, sides)
+            mesh.Lathe(default, [Edge(2.6f, -0.4f), Edge(2.15f, 2.2f)], livery.Funnel, sides)
                 .Lathe(default,
-                [new(1.98f, 3.1f), new(1.8f, Top - 1), new(1.6f, Top - 0.65f), new(1.1f, Top - 0.5f)], livery.Funnel, sides)
-                .Lathe(default, [new(1.15f, Top - 0.55f), new(1.12f, Top - 0.1f), new(1, Top)], Paint.Navy, sides)
-                .Lathe(default, [new(0.8f, Top), new(0.72f, Top - 0.4f), new(0, Top - 0.4f)], Paint.Ink, sides);
+                [Edge(1.98f, 3.1f), Edge(1.8f, Top - 1), Edge(1.6f, Top - 0.65f), Edge(1.1f, Top - 0.5f)], livery.Funnel, sides)
+                .Lathe(default, [Edge(1.15f, Top - 0.55f), Edge(1.12f, Top - 0.1f), Edge(1, Top)], Paint.Navy, sides)
+                .Lathe(default, [Edge(0.8f, Top), Edge(0.72f, Top - 0.4f), new(0, Top - 0.4f)], Paint.Ink, sides);
             using var glow = mesh.Glowing(livery.Glow);
-            return mesh.Lathe(default, [new(2.15f, 2.2f), new(1.98f, 3.1f)], livery.Stripe, sides)
-                .Lathe(default, [new(1, Top), new(0.8f, Top)], livery.Stripe, sides);
+            return mesh.Lathe(default, [Edge(2.15f, 2.2f), Edge(1.98f, 3.1f)], livery.Stripe, sides)
+                .Lathe(default, [Edge(1, Top), Edge(0.8f, Top)], livery.Stripe, sides);
+
+            Vector2 Edge(float radius, float height) => new(float.Lerp(2.3f, radius, taper), height);
         }
 
         /// <summary>One floor of a deckhouse, with a band of windows and a rimmed roof.</summary>

@@ -30,7 +30,7 @@ internal static class ToyShip
         {
             using (mesh.At(top + new Vector3(0, 0, (i - (funnels - 1) / 2f) * (6.6f - funnels * 0.9f) - 1.4f), 0, 1.15f - funnels * 0.17f))
             {
-                mesh.Funnel(style, 10);
+                mesh.Funnel(style, 10, taper: 0.4f);
             }
         }
 

@@ -56,14 +56,16 @@ internal static class Foam
             }
         });
         var length = cuts.Zip(cuts.Skip(1), (a, b) => Vector3.Distance(a.Dense, b.Dense)).Sum();
-        var material =
-            new Material
-            {
-                Shading = Shading.Unlit,
-                Blending = Blending.Alpha,
-                Texture = Lace,
-                TextureScale = new(0.99f, length / Repeat)
-            };
+        var material = new Material
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            Texture = Lace,
+
+            // The picture repeats, so keep off its edges, where each would bleed into the other.
+            TextureOffset = new(0.02f, 0),
+            TextureScale = new(0.96f, length / Repeat),
+        };
         Sea.AddFlowing(sea, name, ribbons, material, pace * Sea.Speed / Repeat);
     }
 

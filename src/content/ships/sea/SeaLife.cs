@@ -27,7 +27,7 @@ internal static class SeaLife
     private static readonly Mesh DolphinModel = MeshBuilder.Make(mesh =>
     {
         using var large = mesh.At(default, 0, 1.5f);
-        using (mesh.Glossy(0.4f)) mesh.Dolphin(Color.Hex(0xB4C6EE), Paint.White);
+        using (mesh.Glossy(0.4f)) mesh.Dolphin(Color.Hex(0x94B0EA), Paint.White);
     });
 
     private static readonly Mesh GullModel = MeshBuilder.Make(Gull);
