@@ -11,7 +11,7 @@ public static class FrameHelper
     private static int _avgCount;
     private static OnChangeFrameAction? _onChangeFrameAction;
 
-    static FrameHelper() => Deckhand.Engine.Statics.OnReset(() =>
+    static FrameHelper() => OnReset(() =>
     {
         (_comp, _onChangeFrameAction, Visible, ValidAvgFPS) = (null, null, false, false);
         (FPS, MinFPS, MaxFPS, OldAvgFPS, AvgFPS) = (0, float.MaxValue, 0, 0, 0);

@@ -5,7 +5,7 @@ public static class SimpleResourcePool<T> where T : class
 {
     private static readonly Dictionary<string, T> _loadedResourceSet = [];
 
-    static SimpleResourcePool() => Deckhand.Engine.Statics.OnReset(_loadedResourceSet.Clear);
+    static SimpleResourcePool() => OnReset(_loadedResourceSet.Clear);
 
     public static T? GetResource(string resourcePath)
     {

@@ -10,7 +10,7 @@ public sealed class TemplateLoader
     private readonly Dictionary<Type, Dictionary<int, Component>> _resourceSetSet = [];
     private readonly Dictionary<Type, string> _resourcePathSet = [];
 
-    static TemplateLoader() => Deckhand.Engine.Statics.OnReset(() => _instance = null);
+    static TemplateLoader() => OnReset(() => _instance = null);
 
     private TemplateLoader() { }
 
