@@ -15,6 +15,7 @@ try
         LogListener = entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry),
         Audio = speakers?.Mixer,
         Pictures = window.Renderer,
+        Browser = Browser.Open,
     });
     new GameLoop(window, speakers?.Mixer).Run();
     return 0;

@@ -12,7 +12,7 @@ internal static unsafe partial class Gl
 {
     public const int Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11;
+    public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, ViewportBox = 0x0BA2;
     public const int PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
     public const int Clockwise = 0x900, CounterClockwise = 0x901, LessOrEqual = 0x203, One = 1, OneMinusSourceAlpha = 0x303;
     public const int DepthBit = 0x100, ColorBit = 0x4000;

@@ -84,11 +84,12 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
         foreach (ref readonly var particle in effect.Particles)
         {
             var size = particle.Size * style.Growth(particle.Age / particle.Life);
-            if (size <= 0 || !_view.Frustum.Sees(Bounds.Around(particle.Position, size))) continue;
+            var position = effect.Frame?.TransformPoint(particle.Position) ?? particle.Position;
+            if (size <= 0 || !_view.Frustum.Sees(Bounds.Around(position, size))) continue;
             var spin = Quaternion.CreateFromAxisAngle(style.Tumbles ? particle.Axis : Vector3.UnitZ, particle.Angle * Maths.ToRadians);
             var toWorld = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(style.Tumbles ? spin : _view.Rotation * spin);
             var material = mesh.IsTranslucent || particle.Color.A < 1 ? SheerParticle : SolidParticle;
-            var draw = new Draw(mesh, material, toWorld with { Translation = particle.Position }, particle.Color);
+            var draw = new Draw(mesh, material, toWorld with { Translation = position }, particle.Color);
             Add(draw with { IsTwoSided = style.Tumbles }, Layer.Things, effect.Owner.Position + Vector3.UnitY);
         }
     }

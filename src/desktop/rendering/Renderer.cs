@@ -64,7 +64,7 @@ public sealed class Renderer : IPictureSource
     private void Draw(Camera? camera, RenderTarget target, bool withScreenUi)
     {
         _meshes.Triangles = 0;
-        _scene.Gather();
+        _scene.Gather(camera?.HiddenLayers ?? 0);
         if (camera is null)
         {
             target.Bind();

@@ -6,6 +6,7 @@ internal sealed class SceneContents
     private static readonly Lighting Daylight = new();
 
     private Lighting? _lighting;
+    private int _hiddenLayers;
 
     public Lighting Lighting => _lighting ?? Daylight;
     public List<MeshRenderer> Meshes { get; } = [];
@@ -14,9 +15,9 @@ internal sealed class SceneContents
     public List<Animator> Unposed { get; } = [];
     public List<Canvas> Canvases { get; } = [];
 
-    public void Gather()
+    public void Gather(int hiddenLayers)
     {
-        _lighting = null;
+        (_lighting, _hiddenLayers) = (null, hiddenLayers);
         Meshes.Clear();
         Lines.Clear();
         Effects.Clear();
@@ -43,9 +44,9 @@ internal sealed class SceneContents
         if (!component.Enabled) return;
         switch (component)
         {
-            case MeshRenderer mesh: Meshes.Add(mesh); break;
+            case MeshRenderer mesh when (_hiddenLayers >> mesh.Owner.Layer & 1) == 0: Meshes.Add(mesh); break;
             case LineRenderer line: Lines.Add(line); break;
-            case ParticleSystem { Particles.IsEmpty: false } effect: Effects.Add(effect); break;
+            case ParticleSystem { Particles.IsEmpty: false, IsDrawnInWorld: true } effect: Effects.Add(effect); break;
             case Canvas canvas: Canvases.Add(canvas); break;
             case Lighting lighting: _lighting ??= lighting; break;
         }

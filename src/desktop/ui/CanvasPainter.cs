@@ -5,7 +5,7 @@ internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
 {
     private const float Invisible = 0.5f / 255;
 
-    private readonly TextPainter _text = new(new());
+    private readonly Dictionary<Font, TextPainter> _texts = [];
 
     public void Paint(Canvas canvas, UiBatch batch, in Frustum frustum)
     {
@@ -25,11 +25,15 @@ internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
             if (component is Graphic { Enabled: true } graphic) Paint(graphic, alpha, batch, frustum);
         }
 
+        var outerClip = batch.Clip;
+        if (node.Get<ClipRect>() is { Enabled: true } clip) batch.Clip = clip.Pixels.Within(outerClip ?? clip.Pixels);
         for (var i = 0; i < node.Children.Count; i++)
         {
             // A canvas within a canvas takes its own turn.
             if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null) Paint(child, alpha, batch, frustum);
         }
+
+        batch.Clip = outerClip;
     }
 
     private void Paint(Graphic graphic, float alpha, UiBatch batch, in Frustum frustum)
@@ -38,13 +42,25 @@ internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
         var reach = graphic is Text lettering ? rect.Grown(lettering.Size * 4) : rect;
         batch.ToWorld = graphic.Owner.LocalToWorld;
         if (graphic.Owner.Scale.X * graphic.Owner.Scale.Y == 0) return;
-        if (!frustum.Sees(new Bounds(new(reach.Min, 0), new(reach.Max, 0)).Transformed(batch.ToWorld))) return;
+
+        // Quads may lie anywhere, whatever their rectangle.
+        if (graphic is not QuadGraphic && !frustum.Sees(new Bounds(new(reach.Min, 0), new(reach.Max, 0)).Transformed(batch.ToWorld))) return;
         switch (graphic)
         {
             case Image image: Paint(image, rect, alpha, batch); break;
-            case Text text: _text.Paint(text, rect, Faded(text.Color, alpha), Faded(text.OutlineColor, alpha * text.Color.A), batch); break;
+            case QuadGraphic quads: Paint(quads, alpha, batch); break;
+            case Text text: Paint(text, rect, alpha, batch); break;
         }
     }
+
+    private void Paint(Text text, Rect rect, float alpha, UiBatch batch)
+    {
+        if (!_texts.TryGetValue(text.Font, out var painter)) _texts[text.Font] = painter = new(new(text.Font.ReadFile() ?? TypefaceFile.Read()));
+        painter.Paint(text, rect, Faded(text.Color, alpha), Faded(text.OutlineColor, alpha * text.Color.A), batch);
+    }
+
+    private void Paint(QuadGraphic quads, float alpha, UiBatch batch) =>
+        batch.Add(quads.Vertices, assets.Of(quads.MainTexture ?? Texture.White, repeats: quads is RawImage), alpha);
 
     private void Paint(Image image, Rect rect, float alpha, UiBatch batch)
     {

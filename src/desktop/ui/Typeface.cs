@@ -5,7 +5,7 @@ namespace Deckhand.Desktop;
 /// <summary>Measures are in line heights, from the pen, which runs at half the height of the capitals.</summary>
 internal readonly record struct Glyph(float Advance, Rect Box, Rect Region);
 
-/// <summary>Inter Bold as distance fields, which are sharp at any size. A letter joins the atlas when it is first used.</summary>
+/// <summary>A font as distance fields, which are sharp at any size. A letter joins the atlas when it is first used.</summary>
 internal sealed unsafe class Typeface
 {
     /// <summary>How far the field reaches to each side of a letter's edge, in line heights.</summary>
@@ -16,13 +16,14 @@ internal sealed unsafe class Typeface
     // Letters are drawn at this size, and their fields stored at half of it.
     private const int LinePixels = 144, Padding = 30, AtlasSize = 2048;
 
-    private readonly byte[] _file = TypefaceFile.Read();
+    private readonly byte[] _file;
     private readonly Dictionary<char, Glyph> _glyphs = [];
     private readonly float _penDepth;
     private (int X, int Y, int RowHeight) _free;
 
-    public Typeface()
+    public Typeface(byte[] file)
     {
+        _file = file;
         var capital = Rasterise('H');
         _penDepth = capital->OffsetY + capital->Image.Height / 2f;
         Raylib.UnloadFontData(capital, 1);

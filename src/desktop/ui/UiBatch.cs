@@ -9,7 +9,7 @@ internal sealed unsafe class UiBatch
     private readonly int _array = Gl.New(&Gl.GenVertexArrays);
     private readonly int _buffer = Gl.New(&Gl.GenBuffers);
     private readonly List<Corner> _corners = [];
-    private readonly List<(UiKind Kind, GpuTexture? Texture, int First)> _calls = [];
+    private readonly List<(UiKind Kind, GpuTexture? Texture, Rect? Clip, int First)> _calls = [];
 
     /// <param name="shaders">One for each <see cref="UiKind"/>.</param>
     public UiBatch(Shader[] shaders)
@@ -25,17 +25,32 @@ internal sealed unsafe class UiBatch
     /// <summary>From the space of the rectangles that are added next to that of the canvas's world.</summary>
     public Matrix4x4 ToWorld { get; set; }
 
+    /// <summary>The pixels of the screen that what is added next is confined to.</summary>
+    public Rect? Clip { get; set; }
+
     /// <summary>Lays the brush over <paramref name="rect"/> and draws <paramref name="part"/>, which may stick out of it.</summary>
     public void Add(Rect rect, Rect part, in UiBrush brush)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || part.Width <= 0 || part.Height <= 0) return;
-        if (_calls.Count == 0 || _calls[^1].Kind != brush.Kind || _calls[^1].Texture != brush.Texture)
-        {
-            _calls.Add((brush.Kind, brush.Texture, _corners.Count));
-        }
-
+        Use(brush.Kind, brush.Texture);
         var (low, high) = (At(part.Min, rect, brush), At(part.Max, rect, brush));
         _corners.AddRange([low, At(new(part.X, part.Max.Y), rect, brush), high, low, high, At(new(part.Max.X, part.Y), rect, brush)]);
+    }
+
+    /// <summary>Adds free-form quads, four corners to each.</summary>
+    public void Add(ReadOnlySpan<UiVertex> quads, GpuTexture texture, float alpha)
+    {
+        ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
+        Use(UiKind.Picture, texture);
+        for (; quads.Length >= 4; quads = quads[4..])
+        {
+            foreach (var index in triangles)
+            {
+                var (point, uv, color) = quads[index];
+                var position = Vector3.Transform(new Vector3(point, 0), ToWorld);
+                _corners.Add(new(position, color.WithAlpha(color.A * alpha).Packed, new(point, uv.X, uv.Y), default, Vector4.UnitY));
+            }
+        }
     }
 
     /// <summary>Draws what has been added, and starts afresh.</summary>
@@ -56,14 +71,35 @@ internal sealed unsafe class UiBatch
 
         for (var i = 0; i < _calls.Count; i++)
         {
-            var (kind, texture, first) = _calls[i];
+            var (kind, texture, clip, first) = _calls[i];
+            if (clip != (i == 0 ? null : _calls[i - 1].Clip)) Confine(clip);
             _shaders[(int)kind].Use();
             texture?.Bind();
             Gl.DrawArrays(Gl.Triangles, first, (i + 1 < _calls.Count ? _calls[i + 1].First : _corners.Count) - first);
         }
 
+        Confine(null);
         _corners.Clear();
         _calls.Clear();
+    }
+
+    private static void Confine(Rect? clip)
+    {
+        Gl.Switch(Gl.ScissorTest, clip is not null);
+        if (clip is not { } box) return;
+
+        // On a dense display the target has more pixels than the screen counts.
+        var viewport = stackalloc int[4];
+        Gl.GetIntegerv(Gl.ViewportBox, viewport);
+        var density = viewport[2] / Screen.Width;
+        var (min, size) = (Vector2.Round(box.Min * density), Vector2.Round(Vector2.Max(box.Size, Vector2.Zero) * density));
+        Gl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void Use(UiKind kind, GpuTexture? texture)
+    {
+        if (_calls is [.., var last] && (last.Kind, last.Texture, last.Clip) == (kind, texture, Clip)) return;
+        _calls.Add((kind, texture, Clip, _corners.Count));
     }
 
     private Corner At(Vector2 point, Rect rect, in UiBrush brush)

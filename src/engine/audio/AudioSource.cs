@@ -43,7 +43,7 @@ public sealed class AudioSource : Component
     /// <summary>Degrees: at 0 a spatial sound comes from its own side, at 180 from both alike, at 360 from the other.</summary>
     public float Spread { get; set; } = 180;
 
-    /// <summary>When voices run short, sounds with higher numbers give way first.</summary>
+    /// <summary>When voices run short, sounds with lower numbers give way first.</summary>
     public int Priority { get; set; } = 128;
 
     public bool IsPaused { get; private set; }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deckhand.Engine;
 
 /// <summary>The running program as the game sees it.</summary>
@@ -7,6 +9,7 @@ public static class Application
     public static bool IsDevelopment => Options.IsDevelopment;
     public static string? DataFolder => Options.DataFolder;
     public static TimeProvider Clock => Options.Clock;
+    public static CultureInfo Culture => Options.Culture;
 
     /// <summary>Null without a window.</summary>
     public static IPictureSource? Pictures => Options.Pictures;
@@ -19,6 +22,8 @@ public static class Application
     public static void Quit() => WantsToQuit = true;
 
     public static void PulseHaptics() => Options.Haptics?.Invoke();
+
+    public static void OpenUrl(string url) => Options.Browser?.Invoke(url);
 
     internal static void Reset(LaunchOptions options) => (Options, WantsToQuit) = (options, false);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deckhand.Engine;
 
 /// <summary>What a host (the desktop, a test, the pilot) tells the engine about the world outside.</summary>
@@ -29,4 +31,10 @@ public sealed record LaunchOptions
 
     /// <summary>Gives one light pulse, on a device that can.</summary>
     public Action? Haptics { get; init; }
+
+    /// <summary>Shows a web address to the player.</summary>
+    public Action<string>? Browser { get; init; }
+
+    /// <summary>The language that the player's system is set to.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 }

@@ -3,6 +3,9 @@ namespace Deckhand.Engine;
 /// <summary>A picture in memory. Row 0 is the bottom one, and UV (0, 0) its lower left corner. It repeats.</summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>Shared, so never changed.</summary>
+    public static Texture White { get; } = Paint(1, 1, _ => Color.White);
+
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
 

@@ -7,8 +7,6 @@ public sealed class UIParticle : QuadGraphic
 {
     public const float HALF_PI = MathF.PI / 2;
 
-    private static readonly Texture White = Texture.Paint(1, 1, _ => Color.White);
-
     private readonly List<UiVertex> _vertices = [];
     private List<ParticleSystem> _family = [];
 
@@ -19,7 +17,7 @@ public sealed class UIParticle : QuadGraphic
     public ParticleRenderer? ParticleRenderer { get; private set; }
     public Material? Material { get; set; }
 
-    public Texture mainTexture => Material?.Texture ?? White;
+    public Texture mainTexture => Material?.Texture ?? Texture.White;
     public override Texture MainTexture => mainTexture;
     public override ReadOnlySpan<UiVertex> Vertices => IsRunning ? CollectionsMarshal.AsSpan(_vertices) : [];
 
