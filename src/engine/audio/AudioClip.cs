@@ -17,6 +17,8 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, i
     /// <summary>From -1 to 1, channels interleaved. Safe to ask for from any thread.</summary>
     public float[] Samples => _samples.Value;
 
+    public bool IsDataLoaded => _samples.IsValueCreated;
+
     /// <summary>Makes the samples now, so that the first playing does not have to.</summary>
     public void LoadData() => _ = Samples;
 

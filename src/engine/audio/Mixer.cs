@@ -78,7 +78,7 @@ public sealed class Mixer : IAudioOutput
         {
             if (voice.Loops || voice.IsReleased) continue;
             oneShots++;
-            if (least is null || voice.Source.Priority > least.Source.Priority) least = voice;
+            if (least is null || voice.Source.Priority < least.Source.Priority) least = voice;
         }
 
         if (oneShots > MaxOneShots) least?.Release();

@@ -61,7 +61,7 @@ public sealed class AudioManagerTests : IDisposable, IAudioOutput
         cache.Cache("63", preloadData: true);
 
         Assert.Equal([0, 2, .. Enumerable.Range(10, 29), 63], cache.Paths.Select(int.Parse).Order());
-        Assert.True(cache.GetClipInfo("63")!.Clip.IsRendered);
+        Assert.True(cache.GetClipInfo("63")!.Clip.IsDataLoaded);
 
         AudioSource Use(string path, int times)
         {
