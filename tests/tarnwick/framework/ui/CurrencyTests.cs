@@ -21,7 +21,7 @@ public sealed class CurrencyTests : IDisposable
     [InlineData(1, 1)]
     [InlineData(10, 8)]
     [InlineData(100, 30)]
-    [InlineData(123456789, 30)]
+    [InlineData(16777217, 30)]
     public void A_gain_is_counted_up_once_its_first_icon_has_arrived(int gain, int icons)
     {
         var counter = AddCounter(AddEffector(Coin));

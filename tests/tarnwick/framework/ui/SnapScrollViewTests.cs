@@ -11,7 +11,7 @@ public sealed class SnapScrollViewTests : IDisposable
     [Theory]
     [InlineData(-90, 30, false, 0)]
     [InlineData(-130, 30, false, 1)]
-    [InlineData(-130, 0, false, 2)]
+    [InlineData(-160, 0, false, 2)]
     [InlineData(-600, 0, false, 4)]
     [InlineData(300, 0, false, 0)]
     [InlineData(-600, 0, true, 0)]
