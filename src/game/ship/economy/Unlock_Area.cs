@@ -11,7 +11,7 @@ public sealed class Unlock_Area : UnlockPad
     public List<SceneObject> lockable_objects { get; init; } = [];
 
     /// <summary>The purchase raises the scene's <see cref="ShipLevel"/>.</summary>
-    public bool upgradeShip { get; init; }
+    public bool upgradeShip { get; set; }
 
     /// <summary>Leaves a bought group solid from the start.</summary>
     public bool donot_Disable_collider { get; init; }

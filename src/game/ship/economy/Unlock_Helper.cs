@@ -6,7 +6,7 @@ public sealed class Unlock_Helper : UnlockPad
     public required SceneObject Unlockable_Obj { get; init; }
     public SceneObject? lockable_obj { get; init; }
 
-    /// <summary>The helper's upgrade pad, if it has one: it appears on this spot, under the player.</summary>
+    /// <summary>The helper's upgrade pad, if it has one: it lies on this spot, so it may appear under the player.</summary>
     public UpgradePad? helperUpgrade { get; set; }
 
     protected override AudioSource Fanfare => audio_manager.Unlock_Helper_Sound;
@@ -19,7 +19,7 @@ public sealed class Unlock_Helper : UnlockPad
     {
         Unlockable_Obj.SetActive(true);
         Next_UnlockableObj.SetActive(true);
-        if (isPurchase) helperUpgrade?.Just_Unlocked = true;
+        if (isPurchase) helperUpgrade?.Just_Unlocked = helperUpgrade.IsRunning;
         lockable_obj?.SetActive(false);
     }
 }

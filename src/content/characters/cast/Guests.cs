@@ -1,0 +1,60 @@
+namespace Deckhand.Content;
+
+/// <summary>The passengers.</summary>
+public static class Guests
+{
+    // The rules give a passenger's trigger sizes in units of a root of this scale.
+    private const float RootScale = 20;
+
+    // Far enough for the captain to hand something to a guest in the middle of a bed.
+    private const float ReachAcross = 2.3f;
+
+    public static Template Splash { get; } = new(() =>
+    {
+        var splash = new SceneObject("Splash");
+        splash.Add(new ParticleSystem(Effects.Splash) { PlayOnEnable = true, DestroyWhenDone = true });
+        splash.Add(new SoundOnStart(splash.Add(new AudioSource { Clip = Sounds.Splash, SpatialBlend = 1 })));
+        return splash;
+    });
+
+    public static Template Template(Look look) => new(() =>
+    {
+        var guest = new SceneObject("Guest") { Tag = Tags.Ai, LocalScale = new(RootScale) };
+        var (body, figure) = (guest.AddChild("Body"), Figure.Passenger(look));
+        body.LocalScale = new(1 / RootScale);
+        body.AddChild(figure.Root);
+        var board = body.AddBillboard("Wishes", new(0, 2.7f, 0));
+
+        // Each has a pace of their own, so that a party from the lift strings out.
+        guest.Add(new NavAgent { Speed = Rng.Range(3f, 4f) });
+        guest.Add(new Slide_Movement { Enabled = false, speed = -7 });
+        guest.Add(new BoxCollider { IsTrigger = true, IsBody = true, Size = new(ReachAcross / RootScale), Center = new(0, 1 / RootScale, 0) });
+        guest.Add(new BedManners(guest.Add(new Ai_Controller
+        {
+            Anim = figure.Animator,
+            canvas = board.Get<Canvas>()!,
+            Bubbles = [.. Enum.GetValues<Canvas_Images>().Select(wish => AddBubble(board, wish))],
+            objectsInHand = [.. Enum.GetValues<ObjectsInHand>().Select(prop => AddProp(figure, prop))],
+            Sleeping_Effect = body.AddEffect(Effects.Sleep, new(0, 1.5f, -0.8f)),
+        })));
+        return guest;
+    });
+
+    private static SceneObject AddProp(Figure figure, ObjectsInHand prop) =>
+        (prop == ObjectsInHand.SwimTube ? figure.Waist : figure.RightHand).AddModel(prop.ToString(), ItemModels.InHand(prop), shadow: Shadow.None).Hidden();
+
+    private static RequestBubble AddBubble(SceneObject board, Canvas_Images wish)
+    {
+        var bubble = Bubble.On(board, Icons.Of(wish));
+        var canRunOut = wish is Canvas_Images.Key or Canvas_Images.SwimTube;
+        var none = canRunOut ? bubble.Root.AddChild("None", bubble.Icon.Owner.LocalPosition).Hidden() : null;
+        none?.AddImage(bubble.Icon.Sprite, bubble.Icon.Rect.SizeDelta, Paint.White.WithAlpha(0.55f));
+        none?.AddImage(Icons.NoEntry, new(66), position: new(44, -38));
+        return bubble.Root.Add(new RequestBubble { Ring = bubble.Ring, Available = canRunOut ? bubble.Icon.Owner : null, Unavailable = none });
+    }
+
+    private sealed class SoundOnStart(AudioSource sound) : Component
+    {
+        protected override void Start() => sound.PlayEffect();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Deckhand.Content;
+
+/// <summary>The second ship: a restaurant, a jacuzzi, a casino and a disco.</summary>
+public static class CasinoLiner
+{
+    public static ShipDesign Design { get; } = new()
+    {
+        Number = 2,
+        Title = "Starlight Liner",
+        Hull = HullStyle.CasinoLiner,
+        Palette = Palette.Evening,
+        Music = Sounds.CasinoMusic,
+        Guests = Looks.Evening,
+        Length = 110,
+        PromenadeHalfWidth = 3.5f,
+        StarLevel = 5,
+        LayOut = LayOut,
+    };
+
+    private static void LayOut(Ship ship)
+    {
+        Plaza.Build(ship.Amidships("Plaza", 52));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Deckhand.Content;
+
+/// <summary>The third ship: a pool with its bar, seafood, a cinema with its snack bar, and a disco.</summary>
+public static class Flagship
+{
+    public static ShipDesign Design { get; } = new()
+    {
+        Number = 3,
+        Title = "Grand Flagship",
+        Hull = HullStyle.Flagship,
+        Palette = Palette.Flagship,
+        Music = Sounds.FlagshipMusic,
+        Guests = Looks.Resort,
+        Length = 136,
+        PromenadeHalfWidth = 4.5f,
+        StarLevel = 9,
+        LayOut = LayOut,
+    };
+
+    private static void LayOut(Ship ship)
+    {
+        Plaza.Build(ship.Amidships("Plaza", 60));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Deckhand.Content;
+
+/// <summary>The first ship: cabins, a pool with its bar, and a restaurant.</summary>
+public static class IslandHopper
+{
+    public static ShipDesign Design { get; } = new()
+    {
+        Number = 1,
+        Title = "Island Hopper",
+        Hull = HullStyle.IslandHopper,
+        Palette = Palette.Island,
+        Music = Sounds.IslandMusic,
+        Guests = Looks.Holiday,
+        Length = 92,
+        PromenadeHalfWidth = 2.5f,
+        StarLevel = 0,
+        LayOut = LayOut,
+    };
+
+    private static void LayOut(Ship ship)
+    {
+        Plaza.Build(ship.Amidships("Plaza", 44));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Deckhand.Content;
+
+/// <summary>A plot that waits for its venue: marked out, roped off, and stacked with what it will be built from.</summary>
+/// <param name="Ground">All of it but the barrier. It covers any opening in the deck.</param>
+/// <param name="Barrier">Beside the pad; it sinks into the deck on the bool "Open".</param>
+public sealed record VacantLot(SceneObject Ground, Animator Barrier)
+{
+    private const float Width = DeckPlan.PlotWidth;
+    private const float Rim = 0.3f;
+    private const float BarrierWidth = 3;
+
+    public static VacantLot Build(Site plot, float length, float gateZ, Sprite icon)
+    {
+        var (lot, palette) = (plot.Child("Vacant lot"), plot.Palette);
+        lot.Solid(Width / 2 + Rim, length / 2, Width + Rim, length - Rim);
+        lot.Draw("Floor", mesh => Floor(mesh, palette, length), Shadow.None);
+        lot.Draw("Stores", mesh =>
+        {
+            mesh.Stanchions(palette, new(Rim, 0, Rim), new(Rim, 0, gateZ - BarrierWidth / 2));
+            mesh.Stanchions(palette, new(Rim, 0, gateZ + BarrierWidth / 2), new(Rim, 0, length - Rim));
+            foreach (var z in new[] { Rim, length - Rim }) mesh.Stanchions(palette, new(1.6f, 0, z), new(Width - Rim, 0, z));
+            Stores(mesh, palette, length);
+        });
+
+        var sign = lot.Child("Sign", 5, gateZ).Object.AddDecal("Sign", 0.04f);
+        sign.AddImage(Sprite.Round, new(460), Paint.White.WithAlpha(0.35f));
+        sign.AddImage(Sprite.Ring(16), new(460));
+        sign.AddImage(icon, new(300));
+        sign.AddImage(Icons.Lock, new(150), position: new(160, -160));
+        return new(lot, BuildBarrier(plot.Child("Barrier", Rim, gateZ)));
+    }
+
+    /// <summary>A dashed outline around (x, z), where something smaller than a venue will stand. Give it to the pad as a stand-in.</summary>
+    public static SceneObject Outline(Site parent, float x, float z, float width, float depth) =>
+        parent.Child("Outline", x, z).Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth)), Shadow.None);
+
+    private static void Floor(MeshBuilder mesh, Palette palette, float length)
+    {
+        var sheet = Color.Lerp(palette.Planks, palette.Primary.Lighter(0.45f), 0.6f);
+        var strips = (int)(length / 2);
+        for (var i = 0; i < strips; i++)
+        {
+            mesh.Tile(new(Width / 2, 0.02f, (i + 0.5f) * length / strips), new(Width, length / strips), sheet.Lighter(i % 2 * 0.08f));
+        }
+
+        Dashes(mesh, new(Width / 2, 0.03f, length / 2), new(Width - 2, length - 2));
+    }
+
+    private static void Dashes(MeshBuilder mesh, Vector3 center, Vector2 size)
+    {
+        const float Stroke = 0.12f;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var (along, across) = turn % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
+            var count = Math.Max(2, (int)(along / 0.8f));
+            using var side = mesh.At(center, turn * 90);
+            for (var i = 0; i < count; i++) mesh.Tile(new(along * ((i + 0.5f) / count - 0.5f), 0, across / 2), new(along / count * 0.6f, Stroke), Paint.White);
+        }
+    }
+
+    private static void Stores(MeshBuilder mesh, Palette palette, float length)
+    {
+        var chance = new RandomSequence((int)length);
+        for (var (z, i) = (3f, 0); z < length - 2.5f; z += chance.Range(3.2f, 4.4f), i++)
+        {
+            using var place = mesh.At(new(chance.Range(9.3f, 11.3f), 0, z), chance.Range(-30f, 30f));
+            _ = (i % 4) switch
+            {
+                0 => mesh.Cargo(palette),
+                1 => mesh.PottedPalm(palette),
+                2 => mesh.Crate(palette),
+                _ => mesh.Barrel(palette),
+            };
+        }
+    }
+
+    private static Animator BuildBarrier(Site place)
+    {
+        var trestle = place.Draw("Trestle", mesh =>
+        {
+            const int Stripes = 6;
+            for (var i = 0; i < Stripes; i++)
+            {
+                var z = BarrierWidth * ((i + 0.5f) / Stripes - 0.5f);
+                mesh.Box(new(0, 0.95f, z), new(0.3f, 0.4f, BarrierWidth / Stripes), i % 2 == 0 ? Paint.Red : Paint.White, 0.02f);
+            }
+
+            foreach (var z in new[] { -1.1f, 1.1f }) mesh.Cone(new(0, 0, z), 0.3f, 0.08f, 0.9f, Paint.Orange);
+        }, Shadow.Moving);
+
+        return place.Add(new Animator
+        {
+            Enabled = false,
+            Joints = [trestle],
+            Choose = static barrier => barrier.GetBool("Open") ? "Open" : null,
+            States = [new("Shut"), new("Open", 0.5f, static (pose, t) => pose[0].Scale = new(Ease.Back(1 - t)))],
+        });
+    }
+}
