@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static LaunchOptions Options() => new()
     {
-        Scenes = [new("Boot", _ => { })],
+        Scenes = [new("Boot", _ => { }), new("Loading", _ => { }), .. Fleet.Ships.Select(ship => ship.Scene)],
+        FirstScene = 2,
     };
 }

@@ -8,10 +8,9 @@ public static class CasinoLiner
         Number = 2,
         Title = "Starlight Liner",
         Hull = HullStyle.CasinoLiner,
-        Palette = Palette.Evening,
         Music = Sounds.CasinoMusic,
         Guests = Looks.Evening,
-        Length = 110,
+        Length = 115,
         PromenadeHalfWidth = 3.5f,
         StarLevel = 5,
         LayOut = LayOut,
@@ -19,6 +18,6 @@ public static class CasinoLiner
 
     private static void LayOut(Ship ship)
     {
-        Plaza.Build(ship.Amidships("Plaza", 52));
+        Plaza.Build(ship.Amidships("Plaza", 23));
     }
 }

@@ -8,10 +8,9 @@ public static class Flagship
         Number = 3,
         Title = "Grand Flagship",
         Hull = HullStyle.Flagship,
-        Palette = Palette.Flagship,
         Music = Sounds.FlagshipMusic,
         Guests = Looks.Resort,
-        Length = 136,
+        Length = 139,
         PromenadeHalfWidth = 4.5f,
         StarLevel = 9,
         LayOut = LayOut,
@@ -19,6 +18,6 @@ public static class Flagship
 
     private static void LayOut(Ship ship)
     {
-        Plaza.Build(ship.Amidships("Plaza", 60));
+        Plaza.Build(ship.Amidships("Plaza", 88));
     }
 }

@@ -8,7 +8,6 @@ public static class IslandHopper
         Number = 1,
         Title = "Island Hopper",
         Hull = HullStyle.IslandHopper,
-        Palette = Palette.Island,
         Music = Sounds.IslandMusic,
         Guests = Looks.Holiday,
         Length = 92,

@@ -36,7 +36,7 @@ public sealed class Ship
     public ShipParent Venues { get; }
     public Tutorial_Controller Tutorial { get; }
     public GameManager Manager { get; }
-    public Palette Palette => Design.Palette;
+    public Palette Palette => Design.Hull.Palette;
 
     public static void Build(SceneObject root, ShipDesign design)
     {
@@ -61,7 +61,7 @@ public sealed class Ship
         var hull = Hull.Build(Root, Plan, Design.Hull);
         Root.Add(new NavSurface { Outline = hull.Outline, Height = Deck.Height });
         Root.Add(new ShipLevel { Level2Objects = [hull.Level2], Level3Objects = [hull.Level3] });
-        Sea.Build(Root, Plan, Palette);
+        Sea.Build(Root, Plan, Design.Hull);
         Captain.AddCamera(Root, Player, Palette);
     }
 }

@@ -8,7 +8,6 @@ public sealed record ShipDesign
 
     public required string Title { get; init; }
     public required HullStyle Hull { get; init; }
-    public required Palette Palette { get; init; }
     public required AudioClip Music { get; init; }
     public required IReadOnlyList<Look> Guests { get; init; }
     public required float Length { get; init; }
