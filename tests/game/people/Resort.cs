@@ -58,14 +58,23 @@ public sealed class Resort(Action<SceneObject> build, int ship = 1, int step = 1
         root.Add(new ShipParent());
         root.Add(new MainCanvasController
         {
-            Cash = root.Label(), Setting_Open_Anim = root.Animator(), hairDryerMat = root.Unseen("Dryers"),
-            creamTableMat = root.Unseen("Cream"), Left_Warning = root.Image().Rect, Right_Warning = root.Image().Rect,
+            Cash = root.Label(),
+            Setting_Open_Anim = root.Animator(),
+            hairDryerMat = root.Unseen("Dryers"),
+            creamTableMat = root.Unseen("Cream"),
+            Left_Warning = root.Image().Rect,
+            Right_Warning = root.Image().Rect,
         });
         root.Add(new Tutorial_Controller
         {
-            is_jacuzzi_towel_tutorial_completed = true, mapIcon = root.AddChild("Map button"), mapPage = manager.Map_On_Objects[0],
+            is_jacuzzi_towel_tutorial_completed = true,
+            mapIcon = root.AddChild("Map button"),
+            mapPage = manager.Map_On_Objects[0],
             mapUnlocked = root.Unseen().Add(new MapUnlocked { anim = root.Animator("Collect") }),
-            selectUI = root.Unseen(), selectUI2 = root.Unseen(), fingerObjects = root.Slots(2, 0), fingerObjects2 = root.Slots(2, 0),
+            selectUI = root.Unseen(),
+            selectUI2 = root.Unseen(),
+            fingerObjects = root.Slots(2, 0),
+            fingerObjects2 = root.Slots(2, 0),
         });
         build(root);
     }
@@ -78,7 +87,9 @@ public sealed class Resort(Action<SceneObject> build, int ship = 1, int step = 1
         body.Add(new Slide_Movement { Enabled = false, speed = -5 });
         body.Add(new Ai_Controller
         {
-            Anim = body.Animator(), canvas = body.AddChild("Bubbles").Add(new Canvas()), Sleeping_Effect = body.Effect(),
+            Anim = body.Animator(),
+            canvas = body.AddChild("Bubbles").Add(new Canvas()),
+            Sleeping_Effect = body.Effect(),
             objectsInHand = [.. Enum.GetNames<ObjectsInHand>().Select(prop => body.Unseen(prop))],
             Bubbles =
             [

@@ -24,13 +24,19 @@ public static class Venues
             var (site, door, exit, pile) = root.Site(0);
             var area = site.Add(new RoomsArea
             {
-                instantiatePoint = door, departPoint = exit, cashPile = pile, reception = site.AddChild("Desk", new(-10, 0, 2)),
+                instantiatePoint = door,
+                departPoint = exit,
+                cashPile = pile,
+                reception = site.AddChild("Desk", new(-10, 0, 2)),
             });
             site.LayQueue(area, queue);
             area.roomHelpers.Add(site.Crew((agent, anim) => new RoomHelper { Agent = agent, Anim = anim, roomsArea = area }));
             area.vendingMachineHelper = site.Crew((agent, anim) => new VendingMachineHelper
             {
-                Agent = agent, Anim = anim, roomsArea = area, trashPos = site.Trash(),
+                Agent = agent,
+                Anim = anim,
+                roomsArea = area,
+                trashPos = site.Trash(),
                 cokeBundleCollector = site.Dispenser(Pickable_Objects.CokeBundle),
             });
             for (var i = 0; i < cabins; i++) area.AddRoom(site.Cabin(area, i));
@@ -68,7 +74,9 @@ public static class Venues
             var rack = site.Trigger("Rack", new(-10, 0, 2));
             rack.Add(new SwimTubeRackController
             {
-                SwimTube = Stub.Item(Pickable_Objects.SwimTube), swimTubes = rack.Slots(4, tubes), towelText = rack.Label(),
+                SwimTube = Stub.Item(Pickable_Objects.SwimTube),
+                swimTubes = rack.Slots(4, tubes),
+                towelText = rack.Label(),
             });
             var area = site.Add(new PoolArea { instantiatePoint = door, departPoint = exit, cashPile = pile, SwimTubeRack = rack });
             area.stairTopPoints.Add(site.AddChild("Stair", new(-5, 0, -5)));
@@ -80,14 +88,21 @@ public static class Venues
                 var bed = area.Beds.Add(site.Trigger("Sun bed", new(5 * i, 0, 6)), seat_state.Locked);
                 area.sun_Bed_Controllers.Add(bed.Add(new Sun_Bed_Controller
                 {
-                    goToPos = bed, fillerImage = bed.Image(), mainImage = bed.Unseen(), clean_Effect = bed.Effect(),
-                    Dirty_Obj = bed.Unseen(), seats = [bed],
+                    goToPos = bed,
+                    fillerImage = bed.Image(),
+                    mainImage = bed.Unseen(),
+                    clean_Effect = bed.Effect(),
+                    Dirty_Obj = bed.Unseen(),
+                    seats = [bed],
                 }));
             }
 
             area.poolHelper = site.Crew((agent, anim) => new PoolHelper
             {
-                Agent = agent, Anim = anim, poolArea = area, trashPos = site.Trash(),
+                Agent = agent,
+                Anim = anim,
+                poolArea = area,
+                trashPos = site.Trash(),
                 swimTubeCollector = site.Dispenser(Pickable_Objects.SwimTube),
             });
             area.PoolHelperParent = area.poolHelper.Owner.Parent!;
@@ -100,14 +115,19 @@ public static class Venues
             var rack = site.Trigger("Rack", new(-10, 0, 2));
             rack.Add(new TowelRackController
             {
-                Towel = Stub.Item(Pickable_Objects.Towel), towels = rack.Slots(12, towels), towelText = rack.Label(),
+                Towel = Stub.Item(Pickable_Objects.Towel),
+                towels = rack.Slots(12, towels),
+                towelText = rack.Label(),
             });
             var area = site.Add(new JacuzziArea { instantiatePoint = door, departPoint = exit, cashPile = pile, TowelRack = rack });
             site.LaySeats(area.Seats, seats);
             site.LayQueue(area, 3);
             area.jacuzziHelper = site.Crew((agent, anim) => new JacuzziHelper
             {
-                Agent = agent, Anim = anim, jacuzziArea = area, trashPos = site.Trash(),
+                Agent = agent,
+                Anim = anim,
+                jacuzziArea = area,
+                trashPos = site.Trash(),
                 towelCollector = site.Dispenser(Pickable_Objects.Towel),
             });
             return root.Get<ShipParent>()!.jacuzziArea = area;
@@ -119,14 +139,21 @@ public static class Venues
             var rack = site.Trigger("Rack", new(-10, 0, 2));
             var deck = rack.Add(new DiscoMusicDiskController
             {
-                musicDisk = Stub.Item(Pickable_Objects.MusicDisk), MusicDisks = rack.Slots(4, 0), TargetPosition = rack,
-                fillerImage = rack.Image(), DiskText = rack.Label(), DjAudioSource = rack.Sound(loop: true),
+                musicDisk = Stub.Item(Pickable_Objects.MusicDisk),
+                MusicDisks = rack.Slots(4, 0),
+                TargetPosition = rack,
+                fillerImage = rack.Image(),
+                DiskText = rack.Label(),
+                DjAudioSource = rack.Sound(loop: true),
             });
             var area = site.Add(new DiscoArea { instantiatePoint = door, departPoint = exit, discoController = deck });
             site.LaySeats(area.Seats, 1);
             area.discoHelper = site.Crew((agent, anim) => new DiscoHelper
             {
-                Agent = agent, Anim = anim, discoArea = area, musicDiskRack = rack,
+                Agent = agent,
+                Anim = anim,
+                discoArea = area,
+                musicDiskRack = rack,
                 musicDiskCollector = site.Dispenser(Pickable_Objects.MusicDisk),
             });
             return area;
@@ -138,7 +165,10 @@ public static class Venues
             var area = site.Add(new CasinoArea { instantiatePoint = door, departPoint = exit, isUnlocked = true });
             area.casinoHelper = site.Crew((agent, anim) => new CasinoHelper
             {
-                Agent = agent, Anim = anim, casinoArea = area, casinoReception = site.Dispenser(Pickable_Objects.CasinoChipBundle),
+                Agent = agent,
+                Anim = anim,
+                casinoArea = area,
+                casinoReception = site.Dispenser(Pickable_Objects.CasinoChipBundle),
             });
             return area;
         }
@@ -149,7 +179,10 @@ public static class Venues
             var counter = root.Trigger(kind.ToString(), new(14, 0, -8 + 4 * root.GetAllInChildren<Cola_Machine>().Count));
             counter.Add(new Cola_Machine
             {
-                Cola_Template = Stub.Item(kind), Cola_Position = counter, fillerImage = counter.Image(), BarDisplay = counter.Unseen(),
+                Cola_Template = Stub.Item(kind),
+                Cola_Position = counter,
+                fillerImage = counter.Image(),
+                BarDisplay = counter.Unseen(),
             });
             return counter;
         }
@@ -192,25 +225,44 @@ public static class Venues
         private RoomParent Cabin(RoomsArea area, int number)
         {
             var cabin = root.AddChild($"Cabin {number}", new(5 * number, 0, 0));
-            var (bed, curtain, toilet) = (cabin.Trigger("Bed"), cabin.Trigger("Curtain", new(0, 0, 5)), cabin.Trigger("Toilet", new(0, 0, 10)));
+            var (bed, curtain, toilet) =
+                (cabin.Trigger("Bed"), cabin.Trigger("Curtain", new(0, 0, 5)), cabin.Trigger("Toilet", new(0, 0, 10)));
             return cabin.Add(new RoomParent
             {
-                roomNum = number, roomsArea = area, roomHelper = area.roomHelpers[0], Bed = bed, toilet_seat_obj = toilet,
-                roomGatePoint = cabin, CleanSign = cabin.Unseen(), roomLevels = cabin.Slots(3), bedLevels = bed.Slots(3),
+                roomNum = number,
+                roomsArea = area,
+                roomHelper = area.roomHelpers[0],
+                Bed = bed,
+                toilet_seat_obj = toilet,
+                roomGatePoint = cabin,
+                CleanSign = cabin.Unseen(),
+                roomLevels = cabin.Slots(3),
+                bedLevels = bed.Slots(3),
                 curtaiLevels = curtain.Slots(3),
                 bed_Controller = bed.Add(new Bed_Controller
                 {
-                    goToPos = bed, fillerImage = bed.Image(), mainImage = bed.Unseen(), clean_Effect = bed.Effect(), Bed_Parent = bed,
+                    goToPos = bed,
+                    fillerImage = bed.Image(),
+                    mainImage = bed.Unseen(),
+                    clean_Effect = bed.Effect(),
+                    Bed_Parent = bed,
                 }),
                 curtain_Controller = curtain.Add(new Curtain_Controller
                 {
-                    goToPos = curtain, fillerImage = curtain.Image(), mainImage = curtain.Unseen(), clean_Effect = curtain.Effect(),
+                    goToPos = curtain,
+                    fillerImage = curtain.Image(),
+                    mainImage = curtain.Unseen(),
+                    clean_Effect = curtain.Effect(),
                     Curtain_Parent = curtain,
                 }),
                 toilet_Controller = toilet.Add(new Toilet_Controller
                 {
-                    goToPos = toilet, fillerImage = toilet.Image(), mainImage = toilet.Unseen(), clean_Effect = toilet.Effect(),
-                    toiletDirty = toilet.Unseen(), toiletClean = toilet.Unseen(),
+                    goToPos = toilet,
+                    fillerImage = toilet.Image(),
+                    mainImage = toilet.Unseen(),
+                    clean_Effect = toilet.Effect(),
+                    toiletDirty = toilet.Unseen(),
+                    toiletClean = toilet.Unseen(),
                 }),
             });
         }
@@ -219,29 +271,46 @@ public static class Venues
         {
             RestaurantArea restaurant => restaurant.restaurantHelper = root.Crew((agent, anim) => new RestaurantHelper
             {
-                Agent = agent, Anim = anim, restaurantArea = restaurant, trashPos = root.Trash(),
-                cokeCollector = root.Dispenser(Pickable_Objects.Coke), burgerCollector = root.Dispenser(Pickable_Objects.Burger),
-                teaCollector = root.Dispenser(Pickable_Objects.Tea), meatCollector = root.Dispenser(Pickable_Objects.CookedMeat),
+                Agent = agent,
+                Anim = anim,
+                restaurantArea = restaurant,
+                trashPos = root.Trash(),
+                cokeCollector = root.Dispenser(Pickable_Objects.Coke),
+                burgerCollector = root.Dispenser(Pickable_Objects.Burger),
+                teaCollector = root.Dispenser(Pickable_Objects.Tea),
+                meatCollector = root.Dispenser(Pickable_Objects.CookedMeat),
             }),
             OpenRestaurant bar => bar.poolRestaurantHelper = root.Crew((agent, anim) => new PoolRestaurantHelper
             {
-                Agent = agent, Anim = anim, openRestaurantArea = bar, trashPos = root.Trash(),
+                Agent = agent,
+                Anim = anim,
+                openRestaurantArea = bar,
+                trashPos = root.Trash(),
                 poolDrinkCollector = root.Dispenser(Pickable_Objects.Cocktail),
             }),
             CinemaRestaurantArea snacks => snacks.cinemaRestaurantHelper = root.Crew((agent, anim) => new CinemaRestaurantHelper
             {
-                Agent = agent, Anim = anim, cinemaRestaurantArea = snacks, trashPos = root.Trash(),
-                popcornCollector = root.Dispenser(Pickable_Objects.Popcorn), pepsiCollector = root.Dispenser(Pickable_Objects.Pepsi),
+                Agent = agent,
+                Anim = anim,
+                cinemaRestaurantArea = snacks,
+                trashPos = root.Trash(),
+                popcornCollector = root.Dispenser(Pickable_Objects.Popcorn),
+                pepsiCollector = root.Dispenser(Pickable_Objects.Pepsi),
             }),
 
             // The trash can stands in for the cook, who takes the raw catch.
             _ => ((SeaFoodRestaurantArea)area).seafoodHelper = root.Crew((agent, anim) => new SeaFoodHelper
             {
-                Agent = agent, Anim = anim, seaFoodRestaurantArea = (SeaFoodRestaurantArea)area, trashPos = root.Trash(),
-                fishTank = root.Dispenser(Pickable_Objects.Fish), cookedFishCollector = root.Dispenser(Pickable_Objects.CookedFish),
+                Agent = agent,
+                Anim = anim,
+                seaFoodRestaurantArea = (SeaFoodRestaurantArea)area,
+                trashPos = root.Trash(),
+                fishTank = root.Dispenser(Pickable_Objects.Fish),
+                cookedFishCollector = root.Dispenser(Pickable_Objects.CookedFish),
                 lobsterTank = root.Dispenser(Pickable_Objects.Lobster),
                 cookedLobsterCollector = root.Dispenser(Pickable_Objects.CookedLobster),
-                fishDrop = root.FindChild("Trash")!, lobsterDrop = root.FindChild("Trash")!,
+                fishDrop = root.FindChild("Trash")!,
+                lobsterDrop = root.FindChild("Trash")!,
             }),
         };
     }
@@ -256,7 +325,10 @@ public static class Venues
             var machine = group.Trigger("Machine", new(4 * i, 0, 0));
             area.vendingMachines.Add(machine.Add(new VendingMachineController
             {
-                Item = Stub.Item(Pickable_Objects.CokeCan), Items = machine.Slots(2, cans), filler = machine.Image(), canvas = machine.Unseen(),
+                Item = Stub.Item(Pickable_Objects.CokeCan),
+                Items = machine.Slots(2, cans),
+                filler = machine.Image(),
+                canvas = machine.Unseen(),
             }));
         }
 
@@ -268,9 +340,13 @@ public static class Venues
         var machine = area.AddGame(CasinoMachine.SlotMachine, seats: 1);
         return machine.Add(new slot_machine_controller
         {
-            Objects = machine.Slots(12, chips), Item = Stub.Item(Pickable_Objects.CasinoChip, coin => coin.Animator("Coins")),
-            Coin_Enter = machine.Effect(), Rolling_Effect = machine.Effect(), Anim = machine.Animator("PlayWin"),
-            Casino_Coin_Sound = machine.Sound(), Casino_register_Sound = machine.Sound(),
+            Objects = machine.Slots(12, chips),
+            Item = Stub.Item(Pickable_Objects.CasinoChip, coin => coin.Animator("Coins")),
+            Coin_Enter = machine.Effect(),
+            Rolling_Effect = machine.Effect(),
+            Anim = machine.Animator("PlayWin"),
+            Casino_Coin_Sound = machine.Sound(),
+            Casino_register_Sound = machine.Sound(),
         });
     }
 
@@ -280,11 +356,16 @@ public static class Venues
         AnimationState round = new("RoulettePlay") { Loops = true, Events = [(0.9f, () => top.Get<CasinoTable>()!.endGame())] };
         return top.Add(new RouletteMachineController
         {
-            Objects = top.Slots(1, 0), coinCanvas = top.Unseen(), cleanCanvas = top.Unseen(), fillerImage = top.Image(),
-            cleanPoint = top, clean_Effect = top.Effect(),
+            Objects = top.Slots(1, 0),
+            coinCanvas = top.Unseen(),
+            cleanCanvas = top.Unseen(),
+            fillerImage = top.Image(),
+            cleanPoint = top,
+            clean_Effect = top.Effect(),
             Anim = top.Add(new Animator
             {
-                Joints = [], States = [new("Idle") { Trigger = "Clean" }, new("Dirty") { Trigger = "Dirty" }, round],
+                Joints = [],
+                States = [new("Idle") { Trigger = "Clean" }, new("Dirty") { Trigger = "Dirty" }, round],
             }),
         });
     }
@@ -295,8 +376,10 @@ public static class Venues
         var registry = area.SeatsOf(game);
         group.Add(new Seat_Parent
         {
-            area = Area.Casino, casinoMachine = game,
-            seats = [.. Enumerable.Range(0, seats).Select(i => registry.Add(group.AddChild("Stool", new(-3 - 2 * i, 0, 0)), seat_state.Locked))],
+            area = Area.Casino,
+            casinoMachine = game,
+            seats = [.. Enumerable.Range(0, seats).Select(i =>
+                registry.Add(group.AddChild("Stool", new(-3 - 2 * i, 0, 0)), seat_state.Locked))],
         });
         return group.Trigger(game.ToString());
     }

@@ -33,7 +33,8 @@ public sealed class RoomsArea : QueuedArea
         return room;
     }
 
-    public SceneObject? instatiate_Passenger(bool isInside, int vips, bool comingBackFromAnotherScreen, int passengerToBeInstantiated) =>
+    public SceneObject? instatiate_Passenger(
+        bool isInside, int vips, bool comingBackFromAnotherScreen, int passengerToBeInstantiated) =>
         Spawn(Queue, PartySize(Queue, passengerToBeInstantiated), Order, isInside, comingBackFromAnotherScreen);
 
     public IEnumerator<Wait> invokepassengerfunction(bool comingBackFromAnotherScreen) => Shortly(() =>

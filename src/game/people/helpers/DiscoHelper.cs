@@ -15,8 +15,12 @@ public sealed class DiscoHelper : CarryingHelper
 
     protected override void ReportForDuty() => discoArea.isHelperUnlocked = true;
 
-    protected override IEnumerator<Wait>? TripFor(HelperTasks kind, Vector3 position) =>
-        kind != HelperTasks.MusicDiskFill ? null : Carries(Pickable_Objects.MusicDisk) ? Go_To_Drop_Music_Disks() : Go_To_Collect_Music_Disk();
+    protected override IEnumerator<Wait>? TripFor(HelperTasks kind, Vector3 position) => kind switch
+    {
+        HelperTasks.MusicDiskFill when Carries(Pickable_Objects.MusicDisk) => Go_To_Drop_Music_Disks(),
+        HelperTasks.MusicDiskFill => Go_To_Collect_Music_Disk(),
+        _ => null,
+    };
 
     private IEnumerator<Wait> Go_To_Collect_Music_Disk() =>
         Fetch(Pickable_Objects.MusicDisk, musicDiskCollector, Reach, Go_To_Drop_Music_Disks());

@@ -1,6 +1,6 @@
 namespace Deckhand.Game;
 
-/// <summary>The restaurant's waiter. Each collector is a point inside its station's trigger, or null where there is no such station.</summary>
+/// <summary>The restaurant's waiter. Each collector is a point inside its station's trigger, if there is one.</summary>
 public sealed class RestaurantHelper : FoodHelper
 {
     public required RestaurantArea restaurantArea { get; init; }

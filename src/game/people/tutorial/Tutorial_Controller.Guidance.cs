@@ -71,7 +71,8 @@ public sealed partial class Tutorial_Controller
 
     /// <summary>Leads the player to fetch an item and meet an order with it.</summary>
     private IEnumerator<Wait> RunErrand(
-        CarryingHelper helper, HelperTaskStructure order, Pickable_Objects item, SceneObject source, TutorialText fetch, TutorialText give)
+        CarryingHelper helper, HelperTaskStructure order, Pickable_Objects item, SceneObject source,
+        TutorialText fetch, TutorialText give)
     {
         bool IsMet() => !helper.tasks.Contains(order);
         yield return Guide(fetch, source.Position, () => ObjectInHand(item) > 0 || IsMet());

@@ -51,9 +51,17 @@ public class HelperUpgradeTests
         helper.Hire();
         pad.Add(new Helper_Upgrade_Controller
         {
-            Helper_Type = HelperType.Room_Helper_1, Room_Helper_1 = helper, receptionist = root.Unseen(), Visual = pad.AddChild("Mat"),
-            price_Text = pad.Label(), Level_Text = pad.Label(), fillerImage = pad.Image(), unlock_particle = root.Effect(),
-            portalEffect = root.Effect(), objectsToEnableLevel2 = [root.Unseen()], objectsToEnableLevel3 = [root.Unseen()],
+            Helper_Type = HelperType.Room_Helper_1,
+            Room_Helper_1 = helper,
+            receptionist = root.Unseen(),
+            Visual = pad.AddChild("Mat"),
+            price_Text = pad.Label(),
+            Level_Text = pad.Label(),
+            fillerImage = pad.Image(),
+            unlock_particle = root.Effect(),
+            portalEffect = root.Effect(),
+            objectsToEnableLevel2 = [root.Unseen()],
+            objectsToEnableLevel3 = [root.Unseen()],
         });
     }
 }

@@ -114,7 +114,8 @@ public class CabinVisitTests
         int ship, Canvas_Images request, string mat, Pickable_Objects wanted, Pickable_Objects other)
     {
         using var deck = new Resort(root => root.Cabins(), ship);
-        (MainCanvasController.PlayTimer, MainCanvasController.firstTimeDryerRequested, MainCanvasController.firstTimeCreamRequested) = (600, 0, 0);
+        MainCanvasController.PlayTimer = 600;
+        MainCanvasController.firstTimeDryerRequested = MainCanvasController.firstTimeCreamRequested = 0;
         deck.GiveKey(deck.AwaitRequest(Canvas_Images.Key));
         var guest = deck.AwaitRequest(request);
         Assert.Equal((guest.Owner, true), (MainCanvasController.specialObjectRequester, deck.Named(mat).ActiveSelf));

@@ -179,12 +179,17 @@ public class TutorialTests
         (tutorial.bed_Controller, tutorial.curtain_Controller, tutorial.toilet_Controller) =
             (first.bed_Controller, first.curtain_Controller, first.toilet_Controller);
         (tutorial.storage, tutorial.vendingMachine) = (cabins.vendingMachineHelper.cokeBundleCollector, cabins.vendingMachines);
-        (tutorial.poolArea, tutorial.poolHelper, tutorial.poolAreaTransform, tutorial.poolBar) = (pool, pool.poolHelper, pool.Owner, root.Unseen());
+        (tutorial.poolArea, tutorial.poolHelper, tutorial.poolAreaTransform, tutorial.poolBar) =
+            (pool, pool.poolHelper, pool.Owner, root.Unseen());
 
         var cabinPad = tutorial.Room_2Unlocker = root.Trigger("Cabin pad", new(20, 0, -15)).Hidden();
         cabinPad.Add(new Unlock_Area
         {
-            price = 10, price_Text = root.Label(), fillerImage = root.Image(), unlock_particle = root.Effect(), Unlockable_Obj = second,
+            price = 10,
+            price_Text = root.Label(),
+            fillerImage = root.Image(),
+            unlock_particle = root.Effect(),
+            Unlockable_Obj = second,
         });
 
         // Its one seat comes with the purchase, and so is a moment late after a load.
@@ -197,8 +202,13 @@ public class TutorialTests
         var pad = tutorial.restaurantAreaUnlocker = root.Trigger("Restaurant pad", new(-20, 0, -15)).Hidden();
         pad.Add(new Unlock_Restaurant
         {
-            price = RestaurantPrice, price_Text = root.Label(), fillerImage = root.Image(), unlock_particle = root.Effect(),
-            lock_Anim = root.Animator(), restaurantArea = restaurant, Unlockable_Obj = [table],
+            price = RestaurantPrice,
+            price_Text = root.Label(),
+            fillerImage = root.Image(),
+            unlock_particle = root.Effect(),
+            lock_Anim = root.Animator(),
+            restaurantArea = restaurant,
+            Unlockable_Obj = [table],
         });
         var gate = root.AddChild("Star gate");
         tutorial.star_Based_UnlockMat =
@@ -209,7 +219,8 @@ public class TutorialTests
     {
         var (tutorial, jacuzzi, casino) = (root.Get<Tutorial_Controller>()!, root.Jacuzzi(towels: 0), root.Casino());
         casino.AddSlotMachine(chips: 0);
-        (tutorial.towelCollector, tutorial.towelRack) = (jacuzzi.jacuzziHelper.towelCollector, jacuzzi.TowelRack.Get<TowelRackController>());
+        (tutorial.towelCollector, tutorial.towelRack) =
+            (jacuzzi.jacuzziHelper.towelCollector, jacuzzi.TowelRack.Get<TowelRackController>());
         (tutorial.casino_area, tutorial.casinoHelper) = (casino, casino.casinoHelper);
     }
 }
