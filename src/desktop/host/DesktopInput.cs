@@ -12,6 +12,7 @@ internal static class DesktopInput
 
     public static void Poll()
     {
+        X11Clicks.Report();
         Raylib.PollInputEvents();
 
         // A key may have gone down and up again since the last look.

@@ -13,6 +13,7 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
     private readonly Action _present = window.Present;
     private long _pacedAt = Stopwatch.GetTimestamp();
     private long _shownAt = Stopwatch.GetTimestamp();
+    private string _sceneShown = "";
     private volatile bool _isSignalled;
 
     private bool IsOver => _isSignalled || Application.WantsToQuit || Raylib.WindowShouldClose();
@@ -48,6 +49,7 @@ internal sealed class GameLoop(Window window, Mixer? mixer)
             return;
         }
 
+        if (_sceneShown != Scenes.ActiveName) Console.WriteLine($"Showing {_sceneShown = Scenes.ActiveName}");
         Screen.Size = Window.Size;
         Time.PictureDuration = (float)Lap(ref _shownAt).TotalSeconds;
         for (; frames > 0 && !Application.WantsToQuit; frames--) Runtime.Step(frames == 1 ? _present : null);

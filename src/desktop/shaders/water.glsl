@@ -37,11 +37,12 @@ void main() {
 
   float crest = fine.b + (broad.r - 0.5) * 1.1;
   color = mix(color, shallow, ramp(0.2, 0.7, crest) * min(fine.b * 4.0, 0.7) * near);
-  color = mix(color, daylight, ramp(0.7, 0.76, crest) * 0.9 * near);
+  color = mix(color, daylight, ramp(0.7, 0.76, crest) * min(0.45 + 0.7 * water.g, 1.0) * near);
 
-  float glint = ramp(0.5, 0.56, min(fine.g, broad.g) * broad.a);
+  // The sun catches the places where the ripples of the two layers cross.
+  float glint = ramp(0.345, 0.315, fine.g + broad.g + max(0.55 - broad.a, 0.0));
   float sun = sunShare();
-  color = mix(color, daylight, glint * sun * near * 0.0);
+  color = mix(color, daylight, glint * sun * near * 0.8);
   emit(color * mix(vec3(0.66, 0.76, 0.88), vec3(1.0), sun), vColor.a, 1.0);
 #else
   vec4 broad = pattern(vPlace / 13.0 + time * vec2(0.021, 0.016));

@@ -1,0 +1,26 @@
+namespace Deckhand.Playtest;
+
+/// <summary>Pictures of what a player sees, to be looked at by eye.</summary>
+internal static class Shots
+{
+    private const float LogoSeconds = 1, OpeningSeconds = 12;
+
+    public static int Take(string folder)
+    {
+        using var studio = new Studio();
+        Opening(studio, name => studio.Save(Path.Combine(folder, name + ".png")));
+        return studio.Errors == 0 ? 0 : 1;
+    }
+
+    private static void Opening(Studio studio, Action<string> shoot)
+    {
+        studio.Launch(GameContent.Options());
+        studio.Run(LogoSeconds);
+        shoot("logo");
+        studio.Run(OpeningSeconds);
+        shoot("start");
+        studio.Resize(405, 720);
+        shoot("start-upright");
+        studio.Resize(1280, 720);
+    }
+}
