@@ -5,8 +5,7 @@ public sealed class Hud
 {
     public Hud(SceneObject root)
     {
-        var canvas = root.AddChild("HUD");
-        canvas.Add(new ScreenCanvas());
+        var canvas = root.AddScreen("HUD", ScreenOrder.Hud);
 
         var area = canvas.AddStretched("Joystick");
         area.Add(new Image { Color = Color.Clear });
@@ -40,11 +39,15 @@ public sealed class Hud
             Left_Warning = canvas.AddImage(Icons.Arrow, new(80), position: new(50, 0), anchor: Anchor.Left).Rect,
             Right_Warning = canvas.AddImage(Icons.Arrow, new(80), position: new(-50, 0), anchor: Anchor.Right).Rect,
         });
+        (ElevatorPrompt, HoverboardPrompt, MoneyBagPanel) = (Prompts.Elevator(canvas), Prompts.Hoverboard(canvas), Prompts.MoneyBag(canvas));
         Transition = canvas.AddStretched("Transition").Hidden();
     }
 
     public Joystick Joystick { get; }
     public MainCanvasController Controller { get; }
+    public SceneObject HoverboardPrompt { get; }
+    public SceneObject ElevatorPrompt { get; }
+    public SceneObject MoneyBagPanel { get; }
 
     /// <summary>Covers the screen between the ship and the map.</summary>
     public SceneObject Transition { get; }
