@@ -67,7 +67,8 @@ internal static unsafe partial class Gl
         ((delegate* unmanaged<int, int, int, int, void>)Entry())(x, y, width, height);
     public static void ShaderSource(int shader, int count, byte** texts, int* lengths) =>
         ((delegate* unmanaged<int, int, byte**, int*, void>)Entry())(shader, count, texts, lengths);
-    public static void TexImage2D(int target, int level, int storage, int width, int height, int border, int format, int type, void* data) =>
+    public static void TexImage2D(
+        int target, int level, int storage, int width, int height, int border, int format, int type, void* data) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Entry())(
             target, level, storage, width, height, border, format, type, data);
     public static void TexImage2DMultisample(int target, int samples, int storage, int width, int height, int fixedLocations) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Deckhand.Desktop;
@@ -14,7 +15,7 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
         get
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-            if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry)) return (_entries[key] = (make(key), true)).Item1;
+            if (Unsafe.IsNullRef(ref entry)) return (_entries[key] = (make(key), true)).Item1;
             entry.WasUsed = true;
             return entry.Resource;
         }

@@ -18,7 +18,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Bind();
         var silhouette = Array.Exists(mesh.Vertices, static vertex => vertex.Bone > 0) ? Silhouette.Of(mesh) : [];
-        Gl.Upload<int>(Gl.ElementBuffer, _indices, silhouette.Length == 0 ? mesh.Indices : [.. mesh.Indices, .. silhouette], Gl.StaticDraw);
+        var indices = silhouette.Length == 0 ? mesh.Indices : [.. mesh.Indices, .. silhouette];
+        Gl.Upload<int>(Gl.ElementBuffer, _indices, indices, Gl.StaticDraw);
         Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, mesh.Vertices, Gl.StaticDraw);
         FeedShape(0);
         Gl.Attribute(2, 2, Gl.Float, sizeof(Vertex), UVOffset);

@@ -28,7 +28,8 @@ internal static unsafe class Images
         for (var y = 0; y < height; y++) Array.Copy(picture.Pixels, y * width, flipped, (height - 1 - y) * width, width);
         fixed (uint* data = flipped)
         {
-            use(new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 });
+            var format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
+            use(new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
         }
     }
 }

@@ -73,12 +73,15 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
     private void AddRows(in Matrix4x4 toWorld)
     {
         var rows = Matrix4x4.Transpose(toWorld);
-        _rows.AddRange([rows.X, rows.Y, rows.Z]);
+        _rows.Add(rows.X);
+        _rows.Add(rows.Y);
+        _rows.Add(rows.Z);
     }
 
     private void Prepare(in Draw draw, int firstInstance, in Pass pass)
     {
-        var features = MeshShaders.ToShape(draw) | (pass.Lighting is null ? MeshFeatures.DepthOnly : MeshShaders.ToColor(draw.Material));
+        var features = MeshShaders.ToShape(draw);
+        features |= pass.Lighting is null ? MeshFeatures.DepthOnly : MeshShaders.ToColor(draw.Material);
         if (pass.Shadows is not null && !features.HasFlag(MeshFeatures.Unlit))
         {
             features |= draw.IsFloor ? MeshFeatures.Shadowed | MeshFeatures.Floor : MeshFeatures.Shadowed;
@@ -144,7 +147,8 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
         }
     }
 
-    private void SendSilhouette(GpuMesh mesh, int instances) => Send(mesh.IndexCount, mesh.IndexCount + mesh.SilhouetteCount, instances);
+    private void SendSilhouette(GpuMesh mesh, int instances) =>
+        Send(mesh.IndexCount, mesh.IndexCount + mesh.SilhouetteCount, instances);
 
     private void Send(int fromIndex, int toIndex, int instances)
     {

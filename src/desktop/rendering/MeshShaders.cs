@@ -42,8 +42,8 @@ internal sealed class MeshShaders(Quality quality)
     {
         var file = features.HasFlag(MeshFeatures.DepthOnly) ? "depth"
             : (features & (MeshFeatures.Sea | MeshFeatures.Water)) != 0 ? "water" : "surface";
+        var names = features.ToString().ToUpperInvariant().Split(", ");
         return new(
-            ["placement", "sunlight", file],
-            [.. features.ToString().ToUpperInvariant().Split(", "), $"MOST_BONES {MostBones}", $"SOFT_SHADOWS {(quality.SoftShadows ? 1 : 0)}"]);
+            ["placement", "sunlight", file], [.. names, $"MOST_BONES {MostBones}", $"SOFT_SHADOWS {(quality.SoftShadows ? 1 : 0)}"]);
     }
 }

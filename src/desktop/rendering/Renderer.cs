@@ -3,8 +3,8 @@ namespace Deckhand.Desktop;
 /// <summary>Draws the running game. It needs an open <see cref="Window"/>, and lives as long as that does.</summary>
 public sealed class Renderer : IPictureSource
 {
-    // Resources that go unused for between one and two of these spans are freed.
-    private const int PicturesPerSweep = 1800;
+    // Unused resources are freed this often, and whenever many new ones have come, as they do with a new scene.
+    private const int PicturesPerSweep = 1800, NewResourcesPerSweep = 32;
 
     private static readonly Color Backdrop = Color.Hex(0x1E9BE0);
 
@@ -18,7 +18,7 @@ public sealed class Renderer : IPictureSource
     private readonly CanvasLayers _canvases;
     private RenderTarget? _window;
     private RenderTarget? _samples;
-    private Lighting? _sweptUnder;
+    private int _resourcesAtSweep;
     private int _picturesSinceSweep;
 
     internal Renderer()
@@ -102,12 +102,11 @@ public sealed class Renderer : IPictureSource
         _canvases.PaintOnTop(view);
     }
 
-    // Each scene brings its own lighting, so a change of that is the moment to let go of the scene before.
     private void SweepWhenDue()
     {
-        if (++_picturesSinceSweep < PicturesPerSweep && _sweptUnder == _scene.Lighting) return;
-        (_picturesSinceSweep, _sweptUnder) = (0, _scene.Lighting);
+        if (++_picturesSinceSweep < PicturesPerSweep && Resources < _resourcesAtSweep + NewResourcesPerSweep) return;
         _assets.Sweep();
         _portraits.Sweep();
+        (_picturesSinceSweep, _resourcesAtSweep) = (0, Resources);
     }
 }

@@ -54,7 +54,8 @@ internal sealed class Shadows(Quality quality)
     private void PaintMoving(MeshPainter painter)
     {
         var wanted = (_movingArea ?? default).Within(Rect.Centered(Focus, new(WidestMovingArea)));
-        var size = Vector2.Max(Vector2.Round(wanted.Size / MovingAreaStep, MidpointRounding.ToPositiveInfinity), new(2)) * MovingAreaStep;
+        var steps = Vector2.Round(wanted.Size / MovingAreaStep, MidpointRounding.ToPositiveInfinity);
+        var size = Vector2.Max(steps, new(2)) * MovingAreaStep;
         var texel = size / quality.MovingShadowSize;
         Moving.Area = Rect.Centered(Vector2.Round(wanted.Center / texel) * texel, size);
         Moving.Redraw(Moving.Area, _casters, ToPlane, painter);

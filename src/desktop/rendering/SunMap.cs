@@ -37,7 +37,8 @@ internal sealed class SunMap(int width, int height, TextureUnit unit)
     {
         // The rim stays empty, since everything beyond the map reads it.
         var inside = new Rect(1, 1, width - 2, height - 2);
-        var texels = Rect.Between(Vector2.Round((part.Min - Area.Min) / Texel), Vector2.Round((part.Max - Area.Min) / Texel)).Within(inside);
+        var (from, to) = ((part.Min - Area.Min) / Texel, (part.Max - Area.Min) / Texel);
+        var texels = Rect.Between(Vector2.Round(from), Vector2.Round(to)).Within(inside);
         _target.Bind();
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor((int)texels.X, (int)texels.Y, (int)texels.Width, (int)texels.Height);

@@ -21,9 +21,11 @@ internal static class WaterPattern
         var cell = Floor(uv * cells);
         var at = uv * cells - cell;
         var blend = at * at * (new Vector2(3) - 2 * at);
-        return 0.5f + float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), blend.X), float.Lerp(Slope(0, 1), Slope(1, 1), blend.X), blend.Y);
+        var (below, above) = (float.Lerp(Slope(0, 0), Slope(1, 0), blend.X), float.Lerp(Slope(0, 1), Slope(1, 1), blend.X));
+        return 0.5f + float.Lerp(below, above, blend.Y);
 
-        float Slope(int x, int y) => Vector2.Dot(Chance(cell + new Vector2(x, y), cells, seed) * 2 - Vector2.One, at - new Vector2(x, y));
+        float Slope(int x, int y) =>
+            Vector2.Dot(Chance(cell + new Vector2(x, y), cells, seed) * 2 - Vector2.One, at - new Vector2(x, y));
     }
 
     // A smooth minimum over the neighbours rounds the corners of the cells.

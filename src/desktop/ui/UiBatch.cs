@@ -34,7 +34,9 @@ internal sealed unsafe class UiBatch
         if (rect.Width <= 0 || rect.Height <= 0 || part.Width <= 0 || part.Height <= 0) return;
         Use(brush.Kind, brush.Texture);
         var (low, high) = (At(part.Min, rect, brush), At(part.Max, rect, brush));
-        _corners.AddRange([low, At(new(part.X, part.Max.Y), rect, brush), high, low, high, At(new(part.Max.X, part.Y), rect, brush)]);
+        var (topLeft, bottomRight) = (At(new(part.X, part.Max.Y), rect, brush), At(new(part.Max.X, part.Y), rect, brush));
+        ReadOnlySpan<Corner> triangles = [low, topLeft, high, low, high, bottomRight];
+        _corners.AddRange(triangles);
     }
 
     /// <summary>Adds free-form quads, four corners to each.</summary>
