@@ -17,7 +17,7 @@ public abstract class PaymentPad : Component
     private bool _isWarning;
 
     /// <summary>The full price, a whole number.</summary>
-    public float price { get; set; }
+    public virtual float price { get; set; }
 
     public required Text price_Text { get; init; }
     public required Image fillerImage { get; init; }
@@ -31,10 +31,10 @@ public abstract class PaymentPad : Component
     /// <summary>The coins taken in one step. A player with fewer pays nothing.</summary>
     public int todetuct { get; private set; }
 
-    /// <summary>What is still owed.</summary>
+    /// <summary>What is still owed. An upgrade pad has no price, and so owes nothing, until it has been enabled.</summary>
     public float Price_Prefs
     {
-        get => Saved.Float(PriceKey, price, 0, price);
+        get => price > 0 ? Saved.Float(PriceKey, price, 0, price) : 0;
         set => Preferences.SetFloat(PriceKey, value);
     }
 

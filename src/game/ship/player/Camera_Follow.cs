@@ -50,6 +50,12 @@ public sealed class Camera_Follow : Component
         else Glide();
     }
 
+    // Deactivation stops the pans where they are; the camera must still find its way home afterwards.
+    protected override void OnDisable()
+    {
+        while (!Owner.ActiveInHierarchy && _pansAway > 0) HeadHome();
+    }
+
     public IEnumerator<Wait> show_tutorial(SceneObject target_position, float time)
     {
         Leave(target_position);

@@ -45,7 +45,9 @@ public abstract class BundleMachine : SlotStock
 
     protected override bool AdmitsPlayer(Collider player, Tray_Controller tray) => true;
 
-    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer)
+    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) => collectItem(tray, isPlayer);
+
+    private IEnumerator<Wait> collectItem(Tray_Controller tray, bool isPlayer)
     {
         do
         {

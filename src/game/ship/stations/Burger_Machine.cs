@@ -25,6 +25,8 @@ public sealed class Burger_Machine : Maker
 
     protected override bool CanMake => Burgers.Count <= Max_Burger;
 
+    public IEnumerator<Wait> GiveBurger(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
     protected override IEnumerator<Wait> Make() => Make_Burger();
 
     private IEnumerator<Wait> Make_Burger()

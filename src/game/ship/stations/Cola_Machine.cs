@@ -31,6 +31,8 @@ public sealed class Cola_Machine : Producer
         return !isTemplateCokeBundle() || tray.CountOf(Pickable_Objects.CokeBundle) < BundlesPerVisit;
     }
 
+    public IEnumerator<Wait> GiveCola(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
     protected override bool AdmitsPlayer(Collider player, Tray_Controller tray)
     {
         if (isplayerEligible(tray)) return base.AdmitsPlayer(player, tray);

@@ -22,6 +22,8 @@ public sealed class Fish_Catcher : Maker
 
     protected override bool CanMake => Fishes.Count < Max_Fish;
 
+    public IEnumerator<Wait> GiveFish(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
     protected override void Update()
     {
         base.Update();

@@ -13,6 +13,11 @@ public abstract class Producer : Station
     /// <summary>Whether each cycle begins with a frame's wait.</summary>
     protected virtual bool Hesitates => true;
 
+    /// <summary>Ends the player's transfer for this visit.</summary>
+    protected virtual bool PlayerHasHadHisShare => false;
+
+    protected override void OnLoad() => fillerImage.FillAmount = 0;
+
     protected override bool AdmitsPlayer(Collider player, Tray_Controller tray)
     {
         BarDisplay.SetActive(true);
@@ -32,9 +37,6 @@ public abstract class Producer : Station
         while (!(isPlayer && PlayerHasHadHisShare));
     }
 
-    /// <summary>Ends the player's transfer for this visit.</summary>
-    protected virtual bool PlayerHasHadHisShare => false;
-
     protected abstract Move_PickableObj Dispense(bool toPlayer);
 
     protected override void EndVisit(bool isPlayer)
@@ -44,6 +46,4 @@ public abstract class Producer : Station
         fillerImage.FillAmount = 0;
         BarDisplay.SetActive(false);
     }
-
-    protected override void OnLoad() => fillerImage.FillAmount = 0;
 }

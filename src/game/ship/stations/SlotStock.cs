@@ -45,7 +45,7 @@ public abstract class SlotStock : Station
     protected void Deliver(Move_PickableObj item, int target, int run = 1, int size = 1)
     {
         item.moveObjects(null, Slots[target], Destroy: true, scaleChange: false, Slots[target..Math.Min(target + run, Slots.Count)], size);
-        StartRoutine(Watch(item, run, size));
+        StartRoutine(watchForItem(item, run, size));
     }
 
     protected virtual void Landed() { }
@@ -66,7 +66,7 @@ public abstract class SlotStock : Station
     }
 
     // The item is watched, not its slot, which may be emptied again in the very frame that it is filled.
-    private IEnumerator<Wait> Watch(Move_PickableObj item, int run, int size)
+    private IEnumerator<Wait> watchForItem(Move_PickableObj item, int run, int size)
     {
         InFlight += size;
         yield return Wait.For(item.Landing());

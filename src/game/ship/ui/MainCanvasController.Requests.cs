@@ -123,7 +123,7 @@ public sealed partial class MainCanvasController
             Guide(give, requester);
             yield return Wait.Until(() => specialObjectRequester is null);
             caption.HideText();
-            line.Owner.SetActive(false);
+            line.Hide();
         }
 
         showUiArrows = true;
@@ -131,8 +131,7 @@ public sealed partial class MainCanvasController
         void Guide(TutorialText text, SceneObject to)
         {
             caption.Show_Text(Utils.tutorialText[text]);
-            (line.startPos, line.endPos) = (player, to.Position);
-            line.Owner.SetActive(true);
+            line.Show(player, to.Position);
         }
     }
 }

@@ -13,6 +13,8 @@ public sealed class Casino_reception : Producer
     /// <summary>Given in turn to the first renderer of each bundle. With none, bundles keep their own look.</summary>
     public List<Material> materials { get; init; } = [];
 
+    public IEnumerator<Wait> GiveCoin(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
     protected override Move_PickableObj Dispense(bool toPlayer)
     {
         var bundle = Coin_Template.Spawn(Coin_Position.Position, Quaternion.Identity);

@@ -17,7 +17,11 @@ public sealed class Cocktail_controller : DrinkKitchen
 
     private Collect_Glass collectCocktail => field ??= Scenes.Require<Collect_Glass>();
 
-    protected override IEnumerator<Wait> Make() => Pour(collectCocktail, Cocktail_Position, Pickable_Objects.Cocktail);
+    public IEnumerator<Wait> GiveCocktail(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
+    protected override IEnumerator<Wait> Make() => Make_Cocktail();
 
     protected override void ShowPouring(bool isPouring) => cocktail_Dropping_Effect.SetActive(isPouring);
+
+    private IEnumerator<Wait> Make_Cocktail() => Pour(collectCocktail, Cocktail_Position, Pickable_Objects.Cocktail);
 }

@@ -21,6 +21,8 @@ public sealed class Meat_controller : Kitchen
 
     private Collect_meat collectMeat => field ??= Scenes.Require<Collect_meat>();
 
+    public IEnumerator<Wait> GiveMeat(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
     protected override IEnumerator<Wait> Make() => Make_Meat();
 
     private IEnumerator<Wait> Make_Meat()

@@ -15,7 +15,9 @@ public abstract class RawDisplay : Component
 
     public void RemoveObjects(int Index) => Kitchen.Raw.Pull(Index, StackPos);
 
-    protected override void Start()
+    protected override void Start() => FillRawMeat();
+
+    private void FillRawMeat()
     {
         for (var slot = Kitchen.Cap - 1; slot >= 0; slot--) Kitchen.Raw.Add(RawTemplate.Spawn(StackPos[slot]).AsItem());
     }

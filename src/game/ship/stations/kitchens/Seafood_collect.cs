@@ -21,7 +21,9 @@ public sealed class Seafood_collect : Station
         if (!IsAttended) seafood_Controller.is_Adding = false;
     }
 
-    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer)
+    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) => colletRawSeafood(tray, isPlayer);
+
+    private IEnumerator<Wait> colletRawSeafood(Tray_Controller tray, bool isPlayer)
     {
         var kitchen = seafood_Controller;
         while (true)

@@ -42,6 +42,8 @@ public sealed class Seafood_controller : Kitchen
 
     protected override bool HasRoom => Seafoods.Count <= Max_Seafood;
 
+    public IEnumerator<Wait> GiveMeat(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
     protected override IEnumerator<Wait> Make() => Make_Seafood_Dish();
 
     private IEnumerator<Wait> Make_Seafood_Dish()

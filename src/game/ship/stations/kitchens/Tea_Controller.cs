@@ -17,10 +17,14 @@ public sealed class Tea_Controller : DrinkKitchen
 
     private Collect_Tea collectMeat => field ??= Scenes.Require<Collect_Tea>();
 
-    protected override IEnumerator<Wait> Make() => Pour(collectMeat, Tea_Position, Pickable_Objects.Tea);
+    public IEnumerator<Wait> GiveTea(Tray_Controller tray, bool isPlayer) => Transfer(tray, isPlayer);
+
+    protected override IEnumerator<Wait> Make() => Make_Tea();
 
     protected override void ShowPouring(bool isPouring)
     {
         if (isPouring) Pouring_tea_Animator.Play("Kettle_Pour");
     }
+
+    private IEnumerator<Wait> Make_Tea() => Pour(collectMeat, Tea_Position, Pickable_Objects.Tea);
 }

@@ -67,7 +67,11 @@ public sealed class DiscoMusicDiskController : SlotStock
         audio_manager.KeepWithMusicSwitch(DjAudioSource);
     }
 
-    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer)
+    protected override void Landed() => Recount();
+
+    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) => collectmusicDisk(tray, isPlayer);
+
+    private IEnumerator<Wait> collectmusicDisk(Tray_Controller tray, bool isPlayer)
     {
         while (true)
         {
@@ -75,8 +79,6 @@ public sealed class DiscoMusicDiskController : SlotStock
             yield return Cycle;
         }
     }
-
-    protected override void Landed() => Recount();
 
     private void Play(bool isParty)
     {

@@ -44,7 +44,9 @@ public sealed class SwimTubeRackController : SlotStock
         for (var i = 0; i < swimTubes.Count; i++) swimTubes[i].SetActive(i < swimTubesCount);
     }
 
-    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer)
+    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) => collectSwimTube(tray, isPlayer);
+
+    private IEnumerator<Wait> collectSwimTube(Tray_Controller tray, bool isPlayer)
     {
         while (true)
         {

@@ -28,7 +28,9 @@ public sealed class TowelRackController : SlotStock
         _label.Show(towelText, towelsCount, towels.Count);
     }
 
-    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer)
+    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) => collectTowel(tray, isPlayer);
+
+    private IEnumerator<Wait> collectTowel(Tray_Controller tray, bool isPlayer)
     {
         while (true)
         {
