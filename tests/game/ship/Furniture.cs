@@ -22,7 +22,7 @@ internal static class Furniture
             rooms.roomHelpers.Add(crew.Add(new RoomHelper { Agent = new(), Anim = crew.Animator(), roomsArea = rooms }));
             rooms.vendingMachineHelper = crew.Add(new VendingMachineHelper
             {
-                Agent = new(), Anim = crew.Animator(), roomsArea = rooms, cokeBundleCollector = venue,
+                Agent = new(), Anim = crew.Animator(), roomsArea = rooms, cokeBundleCollector = venue, trashPos = venue,
             });
             return rooms;
         }
@@ -33,7 +33,7 @@ internal static class Furniture
             var casino = venue.Add(new CasinoArea { Enabled = false, instantiatePoint = venue, departPoint = venue });
             casino.casinoHelper = venue.Unseen("Crew").Add(new CasinoHelper
             {
-                Agent = new(), Anim = venue.Animator(), casinoArea = casino, casinoReception = venue, trashPos = venue,
+                Agent = new(), Anim = venue.Animator(), casinoArea = casino, casinoReception = venue,
             });
             return casino;
         }
@@ -42,12 +42,14 @@ internal static class Furniture
             parent.AddChild("Restaurant").Add(new RestaurantArea { Enabled = false, instantiatePoint = parent, departPoint = parent });
 
         /// <summary>A passenger who only holds out his hand.</summary>
-        public Ai_Controller IdleGuest()
+        public Ai_Controller IdleGuest(Area venue = Area.Rooms)
         {
-            var guest = parent.Dummy(Tags.Ai, new(6, 0, 0));
+            var guest = parent.AddChild("Guest", new(6, 0, 0));
+            guest.Tag = Tags.Ai;
+            guest.Add(new BoxCollider { IsBody = true, IsTrigger = true });
             return guest.Add(new Ai_Controller
             {
-                Enabled = false, Anim = guest.Animator(), canvas = guest.Add(new Canvas()), Bubbles = [],
+                Enabled = false, shipArea = venue, Anim = guest.Animator(), canvas = guest.Add(new Canvas()), Bubbles = [],
                 objectsInHand = guest.Slots(12, filled: 0), Sleeping_Effect = guest.Effect(),
             });
         }

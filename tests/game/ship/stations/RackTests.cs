@@ -85,11 +85,7 @@ public class RackTests
     [Fact]
     public void Disks_play_one_after_another_but_only_to_dancers()
     {
-        using var deck = new TestDeck(root => root.Trigger().Add(new DiscoMusicDiskController
-        {
-            musicDisk = Stub.Item(MusicDisk), MusicDisks = root.Slots(3, filled: 0), TargetPosition = root, fillerImage = root.Image(),
-            DiskText = root.Label(), DjAudioSource = root.Sound(loop: true), particleEffects = [root.AddChild("Lights")],
-        }));
+        using var deck = new TestDeck(Disco);
         var (disco, lights) = (deck.Find<DiscoMusicDiskController>(), deck.Named("Lights"));
         deck.StandAt();
         deck.Tray.Load(MusicDisk, MusicDisk);
@@ -102,6 +98,29 @@ public class RackTests
         deck.Step();
         Assert.Equal(("0/3", true), (disco.DiskText.Value, lights.ActiveSelf));
     }
+
+    [Fact]
+    public void The_dance_floor_counts_only_disco_guests_and_forgets_one_who_vanishes()
+    {
+        using var deck = new TestDeck(Disco);
+        var disco = deck.Find<DiscoMusicDiskController>();
+        deck.Root.Trigger("Floor", size: 20).Add(new DanceFloorController { discoMusicDiskController = disco });
+        var dancers = new[] { Area.Disco, Area.Disco, Area.Pool }.Select(deck.Root.IdleGuest).ToList();
+        deck.StandAt();
+        deck.Step();
+        Assert.Equal(2, disco.ai_on_disco_floor);
+
+        dancers[0].Owner.SetActive(false);
+        dancers[2].Owner.SetActive(false);
+        deck.Step();
+        Assert.Equal(1, disco.ai_on_disco_floor);
+    }
+
+    private static void Disco(SceneObject root) => root.Trigger().Add(new DiscoMusicDiskController
+    {
+        musicDisk = Stub.Item(MusicDisk), MusicDisks = root.Slots(3, filled: 0), TargetPosition = root, fillerImage = root.Image(),
+        DiskText = root.Label(), DjAudioSource = root.Sound(loop: true), particleEffects = [root.AddChild("Lights")],
+    });
 
     private static Action<SceneObject> TubeRack(int filled) => root => root.Trigger().Add(new SwimTubeRackController
     {
