@@ -16,13 +16,21 @@ internal static class Furniture
             var venue = parent.AddChild("Cabins");
             var rooms = venue.Add(new RoomsArea
             {
-                Enabled = false, instantiatePoint = venue, departPoint = venue, reception = venue, cashPile = venue.Pile(),
+                Enabled = false,
+                instantiatePoint = venue,
+                departPoint = venue,
+                reception = venue,
+                cashPile = venue.Pile(),
             });
             var crew = venue.Unseen("Crew");
             rooms.roomHelpers.Add(crew.Add(new RoomHelper { Agent = new(), Anim = crew.Animator(), roomsArea = rooms }));
             rooms.vendingMachineHelper = crew.Add(new VendingMachineHelper
             {
-                Agent = new(), Anim = crew.Animator(), roomsArea = rooms, cokeBundleCollector = venue, trashPos = venue,
+                Agent = new(),
+                Anim = crew.Animator(),
+                roomsArea = rooms,
+                cokeBundleCollector = venue,
+                trashPos = venue,
             });
             return rooms;
         }
@@ -33,7 +41,10 @@ internal static class Furniture
             var casino = venue.Add(new CasinoArea { Enabled = false, instantiatePoint = venue, departPoint = venue });
             casino.casinoHelper = venue.Unseen("Crew").Add(new CasinoHelper
             {
-                Agent = new(), Anim = venue.Animator(), casinoArea = casino, casinoReception = venue,
+                Agent = new(),
+                Anim = venue.Animator(),
+                casinoArea = casino,
+                casinoReception = venue,
             });
             return casino;
         }
@@ -49,8 +60,13 @@ internal static class Furniture
             guest.Add(new BoxCollider { IsBody = true, IsTrigger = true });
             return guest.Add(new Ai_Controller
             {
-                Enabled = false, shipArea = venue, Anim = guest.Animator(), canvas = guest.Add(new Canvas()), Bubbles = [],
-                objectsInHand = guest.Slots(12, filled: 0), Sleeping_Effect = guest.Effect(),
+                Enabled = false,
+                shipArea = venue,
+                Anim = guest.Animator(),
+                canvas = guest.Add(new Canvas()),
+                Bubbles = [],
+                objectsInHand = guest.Slots(12, filled: 0),
+                Sleeping_Effect = guest.Effect(),
             });
         }
     }
@@ -59,24 +75,44 @@ internal static class Furniture
     public static RoomParent Cabin(this RoomsArea rooms)
     {
         var cabin = rooms.Owner.AddChild("Cabin");
-        var (bed, curtain, toilet) = (cabin.Trigger("Bed", new(10, 0, 0)), cabin.Trigger("Curtain", new(20, 0, 0)), cabin.Trigger("Toilet", new(30, 0, 0)));
+        var (bed, curtain, toilet) = (cabin.Trigger("Bed", new(10, 0, 0)), cabin.Trigger("Curtain", new(20, 0, 0)),
+            cabin.Trigger("Toilet", new(30, 0, 0)));
         return rooms.AddRoom(cabin.Add(new RoomParent
         {
-            roomNum = 1, roomsArea = rooms, roomHelper = rooms.roomHelpers[0], Bed = bed, toilet_seat_obj = toilet,
-            roomGatePoint = cabin, CleanSign = cabin.Unseen(), roomLevels = cabin.Slots(3), bedLevels = Looks(bed), curtaiLevels = Looks(curtain),
+            roomNum = 1,
+            roomsArea = rooms,
+            roomHelper = rooms.roomHelpers[0],
+            Bed = bed,
+            toilet_seat_obj = toilet,
+            roomGatePoint = cabin,
+            CleanSign = cabin.Unseen(),
+            roomLevels = cabin.Slots(3),
+            bedLevels = Looks(bed),
+            curtaiLevels = Looks(curtain),
             bed_Controller = bed.Add(new Bed_Controller
             {
-                Bed_Parent = bed, goToPos = bed, fillerImage = bed.Image(), mainImage = bed.Unseen(), clean_Effect = bed.Effect(),
+                Bed_Parent = bed,
+                goToPos = bed,
+                fillerImage = bed.Image(),
+                mainImage = bed.Unseen(),
+                clean_Effect = bed.Effect(),
             }),
             curtain_Controller = curtain.Add(new Curtain_Controller
             {
-                Curtain_Parent = curtain, goToPos = curtain, fillerImage = curtain.Image(), mainImage = curtain.Unseen(),
+                Curtain_Parent = curtain,
+                goToPos = curtain,
+                fillerImage = curtain.Image(),
+                mainImage = curtain.Unseen(),
                 clean_Effect = curtain.Effect(),
             }),
             toilet_Controller = toilet.Add(new Toilet_Controller
             {
-                toiletClean = toilet.AddChild("Clean"), toiletDirty = toilet.Unseen(), goToPos = toilet, fillerImage = toilet.Image(),
-                mainImage = toilet.Unseen(), clean_Effect = toilet.Effect(),
+                toiletClean = toilet.AddChild("Clean"),
+                toiletDirty = toilet.Unseen(),
+                goToPos = toilet,
+                fillerImage = toilet.Image(),
+                mainImage = toilet.Unseen(),
+                clean_Effect = toilet.Effect(),
             }),
         }));
 

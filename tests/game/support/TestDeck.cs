@@ -16,7 +16,8 @@ public class TestDeck : TestGame
     public TestDeck(Action<SceneObject>? build = null, int ship = 1, string? save = null)
         : base(new LaunchOptions { Scenes = [Scene(SceneName, build, ship)], Clock = new StoppedClock() }, Saving(save)) => Step();
 
-    public TestDeck(LaunchOptions options, string? save = null) : base(options with { Clock = new StoppedClock() }, Saving(save)) => Step();
+    public TestDeck(LaunchOptions options, string? save = null) : base(options with { Clock = new StoppedClock() },
+        Saving(save)) => Step();
 
     public GameManager Manager => Find<GameManager>();
     public Audio_Manager Audio => Find<Audio_Manager>();
@@ -114,7 +115,11 @@ public class TestDeck : TestGame
         body.Tag = Tags.Player;
         return body.Add(new PlayerController
         {
-            joystick = stick.Add(new Joystick { Background = ring.Get<UiRect>()!, Handle = ring.AddRect("Knob", Vector2.One).Get<UiRect>()! }),
+            joystick = stick.Add(new Joystick
+            {
+                Background = ring.Get<UiRect>()!,
+                Handle = ring.AddRect("Knob", Vector2.One).Get<UiRect>()!
+            }),
             characterController = body.Add(new CharacterController()),
             tray = body.Stack(),
             Anim = body.Animator(),

@@ -34,7 +34,7 @@ public sealed partial class Ai_Controller : Component
     public BoxCollider boxCollider => field ??= Owner.Get<BoxCollider>()!;
 
     // The venue writes these at each visit, along with the ones in the file for its kind of visit.
-    public Area shipArea { get; internal set; }
+    public Area shipArea { get; set; }
     public SceneObject current_Seat_Obj { get; internal set; } = null!;
     public int curren_Seat_Index { get; internal set; } = SeatRegistry.None;
     public SceneObject? Depart_Point { get; internal set; }

@@ -60,7 +60,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Null once the last star level has been completed.</summary>
-    public static int? StarsToCompleteLevel => Star_Level <= Utils.StarToNextLevel.Count ? Utils.StarToNextLevel[Star_Level - 1] : null;
+    public static int? StarsToCompleteLevel =>
+        Star_Level <= Utils.StarToNextLevel.Count ? Utils.StarToNextLevel[Star_Level - 1] : null;
 
     /// <summary>Stops at the largest purse, where a plain sum would wrap into debt.</summary>
     public static void AddCoins(int amount) => Coins = int.CreateSaturating((long)Coins + amount);

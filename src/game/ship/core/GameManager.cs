@@ -22,7 +22,10 @@ public sealed partial class GameManager : Component
     /// <summary>The height of the pool's surface.</summary>
     public float splashY { get; init; } = 9.97f;
 
-    /// <summary>Hidden at first. The animator on or below it covers the screen within 1 s, and uncovers it on the trigger "Close".</summary>
+    /// <summary>
+    /// Hidden at first. The animator on or below it covers the screen within 1 s, and uncovers it on the trigger
+    /// "Close".
+    /// </summary>
     public required SceneObject Transition_Screen { get; init; }
 
     /// <summary>Hidden while the map is shown. Only for drawing: deactivating an object stops its routines.</summary>

@@ -63,7 +63,8 @@ public sealed class Move_PickableObj : Component
     }
 
     /// <summary>The arc takes a second; a shorter <paramref name="moveTime"/> cuts it off.</summary>
-    public void moveInCurve(SceneObject? par, SceneObject pos, bool Destroy, bool scaleChange, SceneObject? objToSetActive, float moveTime)
+    public void moveInCurve(SceneObject? par, SceneObject pos, bool Destroy, bool scaleChange, SceneObject? objToSetActive,
+        float moveTime)
     {
         moveObject(par, pos, Destroy, scaleChange, objToSetActive);
         (isMoving, isMovingInCurve) = (false, true);

@@ -1,6 +1,9 @@
 namespace Deckhand.Game;
 
-/// <summary>Rearranges a cabin when an upgrade activates it, and switches itself off again. It lies below the <see cref="RoomParent"/>.</summary>
+/// <summary>
+/// Rearranges a cabin when an upgrade activates it, and switches itself off again. It lies below the
+/// <see cref="RoomParent"/>.
+/// </summary>
 public sealed class Objects_Shifter : Component
 {
     private const float Delay = 0.1f;

@@ -1,6 +1,9 @@
 namespace Deckhand.Game;
 
-/// <summary>An endless dispenser of one kind of item. In one visit the player gets at most three coke bundles, or one special object.</summary>
+/// <summary>
+/// An endless dispenser of one kind of item. In one visit the player gets at most three coke bundles, or one
+/// special object.
+/// </summary>
 public sealed class Cola_Machine : Producer
 {
     private const int BundlesPerVisit = 3;

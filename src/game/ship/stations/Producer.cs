@@ -1,6 +1,9 @@
 namespace Deckhand.Game;
 
-/// <summary>A station that hands items out. The player confirms by staying until a ring has filled; a helper only has to stop.</summary>
+/// <summary>
+/// A station that hands items out. The player confirms by staying until a ring has filled; a helper only has to
+/// stop.
+/// </summary>
 public abstract class Producer : Station
 {
     public required Image fillerImage { get; init; }

@@ -1,6 +1,9 @@
 namespace Deckhand.Game;
 
-/// <summary>A station whose stock is a row of slots, each active or not. A delivered item flies in, vanishes and switches slots on.</summary>
+/// <summary>
+/// A station whose stock is a row of slots, each active or not. A delivered item flies in, vanishes and switches
+/// slots on.
+/// </summary>
 public abstract class SlotStock : Station
 {
     /// <summary>A bundle flies this many times as fast as a single item, and counts as this many while it does.</summary>
@@ -41,10 +44,13 @@ public abstract class SlotStock : Station
         }
     }
 
-    /// <summary>Sends an item to fill <paramref name="run"/> slots from <paramref name="target"/> on, as far as the row goes.</summary>
+    /// <summary>
+    /// Sends an item to fill <paramref name="run"/> slots from <paramref name="target"/> on, as far as the row goes.
+    /// </summary>
     protected void Deliver(Move_PickableObj item, int target, int run = 1, int size = 1)
     {
-        item.moveObjects(null, Slots[target], Destroy: true, scaleChange: false, Slots[target..Math.Min(target + run, Slots.Count)], size);
+        item.moveObjects(null, Slots[target], Destroy: true, scaleChange: false,
+            Slots[target..Math.Min(target + run, Slots.Count)], size);
         StartRoutine(watchForItem(item, run, size));
     }
 

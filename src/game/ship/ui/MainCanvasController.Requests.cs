@@ -91,7 +91,8 @@ public sealed partial class MainCanvasController
             // What lies behind the camera is projected upside down.
             var height = inView.Z > 0 ? Maths.Clamp01(inView.Y) : 0;
             var arrow = place.X < player.Position.X ? Left_Warning : Right_Warning;
-            arrow.AnchoredPosition = arrow.AnchoredPosition with { Y = Math.Clamp(ArrowTravel * (height - 0.5f), -ArrowReach, ArrowReach) };
+            arrow.AnchoredPosition =
+                arrow.AnchoredPosition with { Y = Math.Clamp(ArrowTravel * (height - 0.5f), -ArrowReach, ArrowReach) };
             ShowArrow(arrow);
         }
     }

@@ -24,14 +24,17 @@ public class GameStateTests
         GameManager.ShipLevel = 2;
         GameManager.setRoomLevel(4, 3);
         deck.Tray.upgradeTray();
-        Assert.All(["ShipLevelFirst", "FirstRoom_4_Level", "FirstPlayerFirst_MaxObjects"], key => Assert.True(Preferences.HasKey(key), key));
+        Assert.All(["ShipLevelFirst", "FirstRoom_4_Level", "FirstPlayerFirst_MaxObjects"], key =>
+            Assert.True(Preferences.HasKey(key), key));
 
         Scenes.Load(1);
         deck.Step(2);
-        Assert.Equal((100_050, 1, 1, 4), (GameManager.Coins, GameManager.ShipLevel, GameManager.getRoomLevel(4), deck.Tray.Max_Objects));
+        Assert.Equal((100_050, 1, 1, 4),
+            (GameManager.Coins, GameManager.ShipLevel, GameManager.getRoomLevel(4), deck.Tray.Max_Objects));
 
         deck.Reload();
-        Assert.Equal((100_050, 2, 3, 5), (GameManager.Coins, GameManager.ShipLevel, GameManager.getRoomLevel(4), deck.Tray.Max_Objects));
+        Assert.Equal((100_050, 2, 3, 5),
+            (GameManager.Coins, GameManager.ShipLevel, GameManager.getRoomLevel(4), deck.Tray.Max_Objects));
     }
 
     [Theory]

@@ -73,7 +73,8 @@ public class UnlockPadTests
         deck.StandAt();
         deck.RunUntil(() => group.change_size);
 
-        Assert.Equal([seat_state.Locked, seat_state.Locked, seat_state.Empty, seat_state.Empty], deck.Find<RestaurantArea>().Seats.States);
+        Assert.Equal([seat_state.Locked, seat_state.Locked, seat_state.Empty, seat_state.Empty],
+            deck.Find<RestaurantArea>().Seats.States);
         Assert.Equal(7, deck.RunUntil(() => !group.change_size));
         Assert.Equal(12, deck.RunUntil(() => obstacle.Enabled));
         Assert.Equal(Vector3.Zero, deck.Player.Owner.Position);
@@ -86,8 +87,13 @@ public class UnlockPadTests
     {
         using var deck = new TestDeck(root => root.Trigger("Pad").Add(new Unlock_Restaurant
         {
-            price = 12_000, price_Text = root.Label(), fillerImage = root.Image(), unlock_particle = root.Effect(),
-            restaurantArea = root.IdleRestaurant(), lockable_obj = [root.AddChild("Rope"), root.AddChild("Gate")], lock_Anim = root.Animator(),
+            price = 12_000,
+            price_Text = root.Label(),
+            fillerImage = root.Image(),
+            unlock_particle = root.Effect(),
+            restaurantArea = root.IdleRestaurant(),
+            lockable_obj = [root.AddChild("Rope"), root.AddChild("Gate")],
+            lock_Anim = root.Animator(),
         }), save: """{ "Coins": 12000 }""");
         var pad = deck.Find<Unlock_Restaurant>();
         Assert.Equal("12k", pad.price_Text.Value);
@@ -107,7 +113,9 @@ public class UnlockPadTests
     {
         using var deck = new TestDeck(root => root.AddChild("Gate").Add(new Star_Based_UnlockMat
         {
-            Required_Star_Level = 2, Next_UnlockableObj = root.Unseen("Next"), Visual = root.AddChild("Sign"),
+            Required_Star_Level = 2,
+            Next_UnlockableObj = root.Unseen("Next"),
+            Visual = root.AddChild("Sign"),
         }), save: """{ "Star": 11 }""");
         Star_Bar_Controller.IncreaseStar();
         deck.Camera.StartRoutine(deck.Camera.show_tutorial(deck.Root, 4));
@@ -127,8 +135,14 @@ public class UnlockPadTests
         var pad = root.Trigger("Pad");
         pad.Add(new Unlock_Area
         {
-            price = price, price_Text = pad.Label(), fillerImage = pad.Image(), unlock_particle = root.Effect(), upgradeShip = upgradeShip,
-            Unlockable_Obj = goods ?? root.Unseen("Goods"), Next_UnlockableObj = [root.Unseen("Next")], lockable_obj = pad,
+            price = price,
+            price_Text = pad.Label(),
+            fillerImage = pad.Image(),
+            unlock_particle = root.Effect(),
+            upgradeShip = upgradeShip,
+            Unlockable_Obj = goods ?? root.Unseen("Goods"),
+            Next_UnlockableObj = [root.Unseen("Next")],
+            lockable_obj = pad,
         });
     };
 }

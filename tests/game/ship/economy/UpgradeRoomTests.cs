@@ -11,7 +11,8 @@ public class UpgradeRoomTests
         var pad = deck.Find<UpgradeRoom>();
         deck.StandAt();
         deck.Run(10);
-        Assert.Equal((980, 1, 2, "LV.2", "30"), (GameManager.Coins, GameManager.Star, pad.room.level, pad.Level_Text.Value, pad.price_Text.Value));
+        Assert.Equal((980, 1, 2, "LV.2", "30"),
+            (GameManager.Coins, GameManager.Star, pad.room.level, pad.Level_Text.Value, pad.price_Text.Value));
         Assert.True(deck.IsPlayerFree && deck.Named("Rug").ActiveSelf && !deck.Named("Lamp").ActiveSelf);
 
         deck.StepOff();
@@ -47,7 +48,8 @@ public class UpgradeRoomTests
         deck.Reload();
         deck.Run(1);
 
-        Assert.Equal((980, 1, 2, 30), (GameManager.Coins, GameManager.Star, deck.Find<RoomParent>().level, deck.Find<UpgradeRoom>().Price_Prefs));
+        Assert.Equal((980, 1, 2, 30),
+            (GameManager.Coins, GameManager.Star, deck.Find<RoomParent>().level, deck.Find<UpgradeRoom>().Price_Prefs));
         Assert.True(deck.Named("Rug").ActiveSelf);
     }
 
@@ -66,8 +68,14 @@ public class UpgradeRoomTests
     // The pad comes first, so it is enabled before its cabin.
     private static void Build(SceneObject root) => root.Trigger("Pad").Add(new UpgradeRoom
     {
-        room = root.IdleCabinDeck().Cabin(), levelWise_Price = [0, 20, 30, 40], price_Text = root.Label(), Level_Text = root.Label(),
-        fillerImage = root.Image(), unlock_particle = root.Effect(), objectsToEnableLevel2 = [root.Unseen("Rug")],
-        objectsToEnableLevel3 = [root.Unseen("Lamp")], objectsToDisableLevel2 = [root.AddChild("Crate")],
+        room = root.IdleCabinDeck().Cabin(),
+        levelWise_Price = [0, 20, 30, 40],
+        price_Text = root.Label(),
+        Level_Text = root.Label(),
+        fillerImage = root.Image(),
+        unlock_particle = root.Effect(),
+        objectsToEnableLevel2 = [root.Unseen("Rug")],
+        objectsToEnableLevel3 = [root.Unseen("Lamp")],
+        objectsToDisableLevel2 = [root.AddChild("Crate")],
     });
 }

@@ -52,7 +52,12 @@ public class StackTests
     public void The_trash_can_serves_player_and_helper_side_by_side_but_nobody_who_passes()
     {
         using var deck = new TestDeck(root =>
-            root.Trigger().Add(new Trash_Can { GoToPos = root, Trash_Effect = root.Effect(), Anim = root.Animator("Dustbin_Animation") }));
+            root.Trigger().Add(new Trash_Can
+            {
+                GoToPos = root,
+                Trash_Effect = root.Effect(),
+                Anim = root.Animator("Dustbin_Animation")
+            }));
         deck.Tray.Load(Tea, Burger, Coke, Fish);
         Input.ReportKey(Key.Up, isDown: true);
         deck.RunUntil(() => deck.Player.Owner.Position.Z > 0);

@@ -7,7 +7,8 @@ public class CameraTests
     {
         using var deck = new TestDeck(root => root.Trigger(size: 10).Add(new InRoomCameraTilt()));
         (Vector3 Place, Vector3 Offset)[] stops =
-            [(new(-3, 0, 0), deck.Camera.Higher_Offset_Left), (new(3, 0, 0), deck.Camera.Higher_Offset_Right), (TestDeck.Away, TestDeck.CameraOffset)];
+            [(new(-3, 0, 0), deck.Camera.Higher_Offset_Left), (new(3, 0, 0), deck.Camera.Higher_Offset_Right),
+                (TestDeck.Away, TestDeck.CameraOffset)];
         foreach (var (place, offset) in stops)
         {
             deck.StandAt(place);

@@ -50,7 +50,12 @@ public class PlayerTests
         using var deck = new TestDeck(root =>
         {
             var board = root.Trigger("Pickup", new(9, 0, 0));
-            board.Add(new HoverBoardUnlocker { targetPos = default, Model = board.AddChild("Model"), HoverBoardUnlockUI = root.Unseen("Prompt") });
+            board.Add(new HoverBoardUnlocker
+            {
+                targetPos = default,
+                Model = board.AddChild("Model"),
+                HoverBoardUnlockUI = root.Unseen("Prompt")
+            });
         });
         var pickup = deck.Find<HoverBoardUnlocker>();
         deck.RunUntil(() => pickup.reached, within: 1.1f);

@@ -13,7 +13,8 @@ public class PropTests
     public void A_door_opens_only_for_those_it_is_meant_for(bool isExit, bool isPrivate, string visitor, bool opens)
     {
         var mesh = new MeshRenderer(Stub.Mesh);
-        using var deck = new TestDeck(root => root.Trigger().Add(new door_Opening { is_exitDoor = isExit, Is_OnlyForPlayer = isPrivate, skinnedMesh = mesh }));
+        using var deck = new TestDeck(root =>
+            root.Trigger().Add(new door_Opening { is_exitDoor = isExit, Is_OnlyForPlayer = isPrivate, skinnedMesh = mesh }));
         deck.Root.Dummy(visitor);
         deck.Run(1);
         Assert.Equal(opens ? 100 : 0, mesh.BlendWeight, 1f);

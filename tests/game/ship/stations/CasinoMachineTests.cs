@@ -54,9 +54,13 @@ public class CasinoMachineTests
             group.Add(new Seat_Parent { area = Area.Casino });
             group.Trigger().Add(new slot_machine_controller
             {
-                Item = Stub.Item(CasinoChip, coin => coin.Animator("Coins")), Objects = group.Slots(4, filled: 2),
-                Coin_Enter = group.Effect(), Rolling_Effect = group.Effect(), Anim = group.Animator("PlayWin"),
-                Casino_Coin_Sound = group.Sound(), Casino_register_Sound = group.Sound(),
+                Item = Stub.Item(CasinoChip, coin => coin.Animator("Coins")),
+                Objects = group.Slots(4, filled: 2),
+                Coin_Enter = group.Effect(),
+                Rolling_Effect = group.Effect(),
+                Anim = group.Animator("PlayWin"),
+                Casino_Coin_Sound = group.Sound(),
+                Casino_register_Sound = group.Sound(),
             });
         });
         var (machine, orders) = (deck.Find<slot_machine_controller>(), deck.Find<CasinoArea>().casinoHelper.tasks);
@@ -96,11 +100,23 @@ public class CasinoMachineTests
         return top.Add<CasinoTable>(game == CasinoMachine.BlackJack
             ? new BlackJackMachineController
             {
-                Objects = chips, coinCanvas = sign, cleanCanvas = ring.Owner, fillerImage = ring, cleanPoint = top, clean_Effect = sparkle, Anim = anim,
+                Objects = chips,
+                coinCanvas = sign,
+                cleanCanvas = ring.Owner,
+                fillerImage = ring,
+                cleanPoint = top,
+                clean_Effect = sparkle,
+                Anim = anim,
             }
             : new RouletteMachineController
             {
-                Objects = chips, coinCanvas = sign, cleanCanvas = ring.Owner, fillerImage = ring, cleanPoint = top, clean_Effect = sparkle, Anim = anim,
+                Objects = chips,
+                coinCanvas = sign,
+                cleanCanvas = ring.Owner,
+                fillerImage = ring,
+                cleanPoint = top,
+                clean_Effect = sparkle,
+                Anim = anim,
             });
     }
 }

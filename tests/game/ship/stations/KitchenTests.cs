@@ -17,13 +17,22 @@ public class KitchenTests
                 StackPos = grill.Slots(2),
                 RawMeatTemplate = Stub.Item(RawMeat, meat => meat.Add(new Steak
                 {
-                    FirstSide = meat.Add(new MeshRenderer(Stub.Mesh)), SecondSide = meat.Add(new MeshRenderer(Stub.Mesh)), Flip = meat.Animator(),
+                    FirstSide = meat.Add(new MeshRenderer(Stub.Mesh)),
+                    SecondSide = meat.Add(new MeshRenderer(Stub.Mesh)),
+                    Flip = meat.Animator(),
                 })),
             });
             grill.Trigger().Add(new Meat_controller
             {
-                Meat_Position = grill, Max_Meat = 2, Positions = grill.Slots(2), Fire_Effect = grill.Effect(), Cooked_Material = cooked,
-                Fire_continues = grill.Sound(), Meat_roast = grill.Sound(), fillerImage = grill.Image(), BarDisplay = grill.Unseen(),
+                Meat_Position = grill,
+                Max_Meat = 2,
+                Positions = grill.Slots(2),
+                Fire_Effect = grill.Effect(),
+                Cooked_Material = cooked,
+                Fire_continues = grill.Sound(),
+                Meat_roast = grill.Sound(),
+                fillerImage = grill.Image(),
+                BarDisplay = grill.Unseen(),
             });
         });
         var (kitchen, menu) = (deck.Find<Meat_controller>(), deck.Find<RestaurantArea>());
@@ -32,7 +41,8 @@ public class KitchenTests
         deck.Run(10);
 
         Assert.Equal((true, false), (menu.isMeatUnlocked, menu.isTeaUnlocked));
-        Assert.Equal([RawMeat, RawMeat, CookedMeat, CookedMeat], kitchen.RawMeat.Concat(kitchen.Meats).Select(meat => meat.objectType));
+        Assert.Equal([RawMeat, RawMeat, CookedMeat, CookedMeat],
+            kitchen.RawMeat.Concat(kitchen.Meats).Select(meat => meat.objectType));
         Assert.All(kitchen.RawMeat.Concat(kitchen.Meats), meat => Assert.Equal(Vector3.One, meat.Owner.Scale));
         Assert.All(kitchen.Meats[0].Owner.GetAllInChildren<MeshRenderer>(), side => Assert.Same(cooked, side.Material));
     }
@@ -47,13 +57,23 @@ public class KitchenTests
             root.Add(new Collect_Tea { StackPos = root.Slots(1), TeaCupTemplate = empty });
             root.Trigger().Add(new Cocktail_controller
             {
-                Cocktail_Position = root, Max_Cocktail = 1, Positions = root.Slots(1), cocktail_Dropping_Effect = root.Unseen(),
-                Cup_pour = root.Sound(), fillerImage = root.Image(), BarDisplay = root.Unseen(),
+                Cocktail_Position = root,
+                Max_Cocktail = 1,
+                Positions = root.Slots(1),
+                cocktail_Dropping_Effect = root.Unseen(),
+                Cup_pour = root.Sound(),
+                fillerImage = root.Image(),
+                BarDisplay = root.Unseen(),
             });
             root.Trigger().Add(new Tea_Controller
             {
-                Tea_Position = root, Max_Tea = 1, Positions = root.Slots(1), Pouring_tea_Animator = root.Animator("Kettle_Pour"),
-                Cup_pour = root.Sound(), fillerImage = root.Image(), BarDisplay = root.Unseen(),
+                Tea_Position = root,
+                Max_Tea = 1,
+                Positions = root.Slots(1),
+                Pouring_tea_Animator = root.Animator("Kettle_Pour"),
+                Cup_pour = root.Sound(),
+                fillerImage = root.Image(),
+                BarDisplay = root.Unseen(),
             });
         });
         deck.StandAt();
@@ -97,8 +117,13 @@ public class KitchenTests
 
         root.AddChild("Swap").Add(new Upgrade_Food_table
         {
-            Level1Table = kitchen.Seafood_Position, Level2Table = root.Unseen(), seafood_Controller = kitchen, objectsToShift = [shelf],
-            newChefPoint = root.AddChild("New board"), newChefAnim = chef, newParticle = root.Effect(),
+            Level1Table = kitchen.Seafood_Position,
+            Level2Table = root.Unseen(),
+            seafood_Controller = kitchen,
+            objectsToShift = [shelf],
+            newChefPoint = root.AddChild("New board"),
+            newChefAnim = chef,
+            newParticle = root.Effect(),
         });
 
         deck.RunUntil(() => chef.State.Name == "IsChopping", within: 1);
@@ -109,8 +134,13 @@ public class KitchenTests
     private static void SeafoodKitchen(SceneObject root) => root.Trigger(at: new(10, 0, 0)).Add(new Seafood_controller
     {
         collectRawSeafood = root.Trigger().Add(new Seafood_collect { seafood_type = Fish, StackPos = root.Slots(2) }),
-        cookedFishTemplate = Stub.Item(CookedFish), Seafood_Position = root.AddChild("Board", new(5, 0, 0)), Max_Seafood = 2,
-        Positions = root.Slots(3), Cook_Effect = root.Effect(), chefAnim = root.Animator("IsChopping"),
-        fillerImage = root.Image(), BarDisplay = root.Unseen(),
+        cookedFishTemplate = Stub.Item(CookedFish),
+        Seafood_Position = root.AddChild("Board", new(5, 0, 0)),
+        Max_Seafood = 2,
+        Positions = root.Slots(3),
+        Cook_Effect = root.Effect(),
+        chefAnim = root.Animator("IsChopping"),
+        fillerImage = root.Image(),
+        BarDisplay = root.Unseen(),
     });
 }

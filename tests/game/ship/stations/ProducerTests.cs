@@ -102,11 +102,21 @@ public class ProducerTests
         using var deck = new TestDeck(root =>
         {
             var arm = root.AddChild("Arm").Add(new Catcher_Machine_Arm());
-            arm.Owner.Add(new Animator { Joints = [], States = [new("Catch", 2) { Events = [(0.5f, arm.Collected_fish), (1, arm.Anim_end)] }] });
+            arm.Owner.Add(new Animator
+            {
+                Joints = [],
+                States = [new("Catch", 2) { Events = [(0.5f, arm.Collected_fish), (1, arm.Anim_end)] }]
+            });
             root.Trigger().Add(new Fish_Catcher
             {
-                Fish_Template = Stub.Item(Fish), Fish_Position = arm.Owner, Position = root.Slots(3), Max_Fish = 3,
-                catcher_Machine_Arm = arm, fish_count_text = root.Label(), fillerImage = root.Image(), BarDisplay = root.Unseen(),
+                Fish_Template = Stub.Item(Fish),
+                Fish_Position = arm.Owner,
+                Position = root.Slots(3),
+                Max_Fish = 3,
+                catcher_Machine_Arm = arm,
+                fish_count_text = root.Label(),
+                fillerImage = root.Image(),
+                BarDisplay = root.Unseen(),
             });
         });
         var label = deck.Find<Fish_Catcher>().fish_count_text;
@@ -123,8 +133,11 @@ public class ProducerTests
         List<Material> colours = [new(), new(), new()];
         using var deck = new TestDeck(root => root.Trigger().Add(new Casino_reception
         {
-            Coin_Template = Stub.Item(CasinoChipBundle, chips => chips.Add(new MeshRenderer(Stub.Mesh))), Coin_Position = root,
-            materials = colours, fillerImage = root.Image(), BarDisplay = root.Unseen(),
+            Coin_Template = Stub.Item(CasinoChipBundle, chips => chips.Add(new MeshRenderer(Stub.Mesh))),
+            Coin_Position = root,
+            materials = colours,
+            fillerImage = root.Image(),
+            BarDisplay = root.Unseen(),
         }));
         deck.StandAt();
         deck.Run(4);
@@ -133,12 +146,19 @@ public class ProducerTests
 
     private static void BurgerMachine(SceneObject root) => root.Trigger().Add(new Burger_Machine
     {
-        Burger_Template = Stub.Item(Burger), Burger_Position = root.AddChild("Oven", new(5, 0, 0)), Position = root.Slots(4),
-        Max_Burger = 3, fillerImage = root.Image(), BarDisplay = root.Unseen(),
+        Burger_Template = Stub.Item(Burger),
+        Burger_Position = root.AddChild("Oven", new(5, 0, 0)),
+        Position = root.Slots(4),
+        Max_Burger = 3,
+        fillerImage = root.Image(),
+        BarDisplay = root.Unseen(),
     });
 
     private static Action<SceneObject> Dispenser(Pickable_Objects kind) => root => root.Trigger().Add(new Cola_Machine
     {
-        Cola_Template = Stub.Item(kind), Cola_Position = root, fillerImage = root.Image(), BarDisplay = root.Unseen(),
+        Cola_Template = Stub.Item(kind),
+        Cola_Position = root,
+        fillerImage = root.Image(),
+        BarDisplay = root.Unseen(),
     });
 }

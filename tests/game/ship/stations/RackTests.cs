@@ -11,7 +11,12 @@ public class RackTests
     public void Each_towel_fills_up_to_three_slots_and_is_used_up_regardless(int before, int after)
     {
         using var deck = new TestDeck(root =>
-            root.Trigger().Add(new TowelRackController { Towel = Stub.Item(Towel), towels = root.Slots(12, before), towelText = root.Label() }));
+            root.Trigger().Add(new TowelRackController
+            {
+                Towel = Stub.Item(Towel),
+                towels = root.Slots(12, before),
+                towelText = root.Label()
+            }));
         var rack = deck.Find<TowelRackController>();
         deck.StandAt();
         deck.Tray.Load(Towel, Tea, Towel);
@@ -60,7 +65,10 @@ public class RackTests
             group.Add(new Seat_Parent { area = Area.Rooms, isVendingMachine = true });
             group.Trigger().Add(new VendingMachineController
             {
-                Item = Stub.Item(CokeCan), Items = group.Slots(2, filled: 1), filler = group.Image(), canvas = group.Unseen(),
+                Item = Stub.Item(CokeCan),
+                Items = group.Slots(2, filled: 1),
+                filler = group.Image(),
+                canvas = group.Unseen(),
             });
         });
         var (machine, guest, rooms) = (deck.Find<VendingMachineController>(), deck.Root.IdleGuest(), deck.Find<RoomsArea>());
@@ -118,12 +126,19 @@ public class RackTests
 
     private static void Disco(SceneObject root) => root.Trigger().Add(new DiscoMusicDiskController
     {
-        musicDisk = Stub.Item(MusicDisk), MusicDisks = root.Slots(3, filled: 0), TargetPosition = root, fillerImage = root.Image(),
-        DiskText = root.Label(), DjAudioSource = root.Sound(loop: true), particleEffects = [root.AddChild("Lights")],
+        musicDisk = Stub.Item(MusicDisk),
+        MusicDisks = root.Slots(3, filled: 0),
+        TargetPosition = root,
+        fillerImage = root.Image(),
+        DiskText = root.Label(),
+        DjAudioSource = root.Sound(loop: true),
+        particleEffects = [root.AddChild("Lights")],
     });
 
     private static Action<SceneObject> TubeRack(int filled) => root => root.Trigger().Add(new SwimTubeRackController
     {
-        SwimTube = Stub.Item(SwimTube), swimTubes = root.Slots(3, filled), towelText = root.Label(),
+        SwimTube = Stub.Item(SwimTube),
+        swimTubes = root.Slots(3, filled),
+        towelText = root.Label(),
     });
 }

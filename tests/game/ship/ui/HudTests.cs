@@ -26,7 +26,8 @@ public class HudTests
         using var deck = new TestDeck();
         var bar = deck.Find<Star_Bar_Controller>();
         (int Stars, string Level, string Text, float Fill)[] marks =
-            [(6, "1", "6/12", 0.5f), (12, "2", "0/12", 0), (41, "5", "0/12", 0), (170, "13", "39/40", 0.975f), (171, "14", "MAX", 1), (220, "14", "MAX", 1)];
+            [(6, "1", "6/12", 0.5f), (12, "2", "0/12", 0), (41, "5", "0/12", 0), (170, "13", "39/40", 0.975f),
+                (171, "14", "MAX", 1), (220, "14", "MAX", 1)];
         var earned = 0;
         foreach (var mark in marks)
         {
@@ -39,7 +40,8 @@ public class HudTests
     public void The_first_request_is_guided_and_later_ones_get_an_arrow()
     {
         using var deck = new TestDeck(Hud);
-        var (hud, caption, line) = (deck.Find<MainCanvasController>(), deck.Find<tutorial_Text_Controller>().Text_Mesh, deck.Find<LineController>());
+        var (hud, caption, line) =
+            (deck.Find<MainCanvasController>(), deck.Find<tutorial_Text_Controller>().Text_Mesh, deck.Find<LineController>());
         var guest = deck.Root.AddChild("Guest", new(-40, 0, -15));
 
         Request(guest);
@@ -56,7 +58,8 @@ public class HudTests
         {
             guest.Position = guest.Position with { X = x };
             deck.Run(0.5f);
-            Assert.Equal((left, right, true), (hud.Left_Warning.Owner.ActiveSelf, hud.Right_Warning.Owner.ActiveSelf, deck.IsPlayerFree));
+            Assert.Equal((left, right, true),
+                (hud.Left_Warning.Owner.ActiveSelf, hud.Right_Warning.Owner.ActiveSelf, deck.IsPlayerFree));
         }
     }
 
@@ -68,8 +71,11 @@ public class HudTests
         root.Unseen("Line").Add(new LineController { lineRenderer = new() { Material = new(), To = Vector3.One } });
         root.Add(new MainCanvasController
         {
-            Cash = root.Label(), Setting_Open_Anim = root.Animator("Show", "Hide"), hairDryerMat = root.AddChild("Dryers"),
-            Left_Warning = root.AddRect("Left", Vector2.One).Get<UiRect>()!, Right_Warning = root.AddRect("Right", Vector2.One).Get<UiRect>()!,
+            Cash = root.Label(),
+            Setting_Open_Anim = root.Animator("Show", "Hide"),
+            hairDryerMat = root.AddChild("Dryers"),
+            Left_Warning = root.AddRect("Left", Vector2.One).Get<UiRect>()!,
+            Right_Warning = root.AddRect("Right", Vector2.One).Get<UiRect>()!,
         });
     }
 }

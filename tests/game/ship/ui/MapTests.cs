@@ -111,9 +111,15 @@ public class MapTests
             map.Seleceted_Canvas_Obj_Scene.Add(panel.Owner);
             map.Map_Area_Controllers.Add(chart.AddChild("Destination").Add(new Map_area_controller
             {
-                Scene_Index = ship, Scene_String = $"Ship {ship}", RequiredStar_level = level, Lock_obj = chart.AddChild("Lock"),
-                Lock_Anim = chart.Animator("Vibrate"), Index_obj = chart.Unseen(), Select_Ui_Obj = panel.Owner,
-                Player_Object = chart.AddChild("Marker"), Star_levelText = chart.Label(),
+                Scene_Index = ship,
+                Scene_String = $"Ship {ship}",
+                RequiredStar_level = level,
+                Lock_obj = chart.AddChild("Lock"),
+                Lock_Anim = chart.Animator("Vibrate"),
+                Index_obj = chart.Unseen(),
+                Select_Ui_Obj = panel.Owner,
+                Player_Object = chart.AddChild("Marker"),
+                Star_levelText = chart.Label(),
             }));
         }
     }

@@ -1,6 +1,9 @@
 namespace Deckhand.Game;
 
-/// <summary>Cans for departing cabin guests. They and the helper walk to its own position, so that lies on the floor in front of it.</summary>
+/// <summary>
+/// Cans for departing cabin guests. They and the helper walk to its own position, so that lies on the floor in
+/// front of it.
+/// </summary>
 public sealed class VendingMachineController : BundleMachine
 {
     private const float PatienceWhenEmpty = 2;

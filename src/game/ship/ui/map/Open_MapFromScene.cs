@@ -18,7 +18,8 @@ public sealed class Open_MapFromScene : Component
 
     private GameManager gameManager => field ??= Scenes.Require<GameManager>();
 
-    public void resetplayer_pos() => (gameManager.player.Owner.Position, gameManager.player.Owner.Rotation) = (player_Pos, Player_Rotation);
+    public void resetplayer_pos() =>
+        (gameManager.player.Owner.Position, gameManager.player.Owner.Rotation) = (player_Pos, Player_Rotation);
 
     protected override void OnTriggerStay(Collider other)
     {
