@@ -17,7 +17,7 @@ public abstract class PaymentPad : Component
     private bool _isWarning;
 
     /// <summary>The full price, a whole number.</summary>
-    public virtual float price { get; set; }
+    public float price { get; set; }
 
     public required Text price_Text { get; init; }
     public required Image fillerImage { get; init; }

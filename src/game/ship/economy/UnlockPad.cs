@@ -3,8 +3,6 @@ namespace Deckhand.Game;
 /// <summary>A pad that sells one thing, once, for a star. It disappears only if it is among the objects that it hides.</summary>
 public abstract class UnlockPad : PaymentPad
 {
-    public override required float price { get; set; }
-
     /// <summary>The next pads, and whatever else appears with the purchase.</summary>
     public List<SceneObject> Next_UnlockableObj { get; init; } = [];
 
