@@ -19,5 +19,7 @@ public static class CasinoLiner
     private static void LayOut(Ship ship)
     {
         Plaza.Build(ship.Amidships("Plaza", 23));
+        Lounges.Salon(ship.Starboard("Salon", 0), length: 8);
+        Lounges.Garden(ship.Port("Garden", 102), length: 13);
     }
 }

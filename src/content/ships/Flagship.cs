@@ -19,5 +19,7 @@ public static class Flagship
     private static void LayOut(Ship ship)
     {
         Plaza.Build(ship.Amidships("Plaza", 88));
+        Lounges.Garden(ship.Port("Garden", 0), length: 13);
+        Plaza.AddMoneyBag(ship.Amidships("Foredeck", ship.Plan.Length), 0, 5);
     }
 }

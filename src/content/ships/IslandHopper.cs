@@ -19,5 +19,6 @@ public static class IslandHopper
     private static void LayOut(Ship ship)
     {
         Plaza.Build(ship.Amidships("Plaza", 44));
+        Lounges.SunTerrace(ship.Port("Terrace", 82), length: 10);
     }
 }
