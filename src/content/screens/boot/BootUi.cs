@@ -1,0 +1,42 @@
+namespace Deckhand.Content;
+
+/// <summary>The few pieces that the framework's screens are made of.</summary>
+internal static class BootUi
+{
+    public static SceneObject Canvas(string name, int order)
+    {
+        var root = new SceneObject(name);
+        root.Add(new ScreenCanvas { Order = order });
+        return root;
+    }
+
+    /// <summary>A card with a soft shadow under it.</summary>
+    public static SceneObject Card(SceneObject parent, Vector2 size, Color color, Vector2 position = default, Vector2? anchor = null)
+    {
+        const float Corner = 28, Blur = 22;
+        var card = parent.AddRect("Card", size, position, anchor);
+        card.AddRect("Shadow", size + new Vector2(Blur), new(0, -8))
+            .Add(new Image { Sprite = new ShapeSprite(Corner + Blur / 2) { Softness = Blur }, Color = Paint.Navy.WithAlpha(0.35f) });
+        card.AddStretched("Face").Add(new Image { Sprite = Sprite.RoundedBox(Corner), Color = color, BlocksTaps = true });
+        return card;
+    }
+
+    /// <summary>Lettering without an outline.</summary>
+    public static Text Words(SceneObject parent, string value, float size, Color color, Vector2 box, Vector2 position = default) =>
+        parent.AddRect("Words", box, position).Add(new Text { Value = value, Size = size, Color = color, OutlineWidth = 0 });
+
+    public static SceneObject Button(SceneObject parent, string label, Color color, Vector2 size, Vector2 position, Action clicked)
+    {
+        var corners = Sprite.RoundedBox(size.Y / 3);
+        var button = parent.AddRect(label, size, position);
+        button.Add(new Image { Sprite = corners, Color = color.Darker(0.3f) });
+        button.Add(new Button { Clicked = clicked });
+        var face = button.AddRect("Face", size - new Vector2(0, 6), new(0, 3));
+        face.Add(new Image { Sprite = corners, Color = color.Lighter(0.15f), BottomColor = color });
+        face.AddStretched("Label", 10).Add(new Text { Value = label, Size = size.Y * 0.44f, OutlineColor = color.Darker(0.45f) });
+        return button;
+    }
+
+    /// <summary>From 0 to 1 as <paramref name="t"/> goes through a stretch of an animation.</summary>
+    public static float Between(float t, float from, float to) => Maths.InverseLerp(from, to, t);
+}
