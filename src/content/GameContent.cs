@@ -5,7 +5,8 @@ public static class GameContent
 {
     public static LaunchOptions Options() => new()
     {
-        Scenes = [new("Boot", _ => { }), new("Loading", _ => { }), .. Fleet.Ships.Select(ship => ship.Scene)],
+        Scenes = [BootScene.Definition, new("Loading", _ => { }), .. Fleet.Ships.Select(ship => ship.Scene)],
         FirstScene = 2,
+        Resources = new Dictionary<string, Func<object>>([.. EmbeddedText.All(), .. BootScene.Templates()]),
     };
 }

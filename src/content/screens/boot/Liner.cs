@@ -53,7 +53,7 @@ internal static class Liner
     {
         const float Level = 1.8f, RailHeight = 0.5f;
         var side = Waterline(Level);
-        for (var x = -6f; x < 6.5f; x += 1.35f)
+        for (var x = -6f; x < 5.5f; x += 1.35f)
         {
             var nearest = side.Where(point => point.Y < 0).MinBy(point => MathF.Abs(point.X - x));
             using var place = mesh.At(new(x, Level, nearest.Y - 0.12f), Decor.Upright);

@@ -5,11 +5,11 @@ internal static class Tips
 {
     private static readonly (Func<Mesh> Model, string Caption)[] All =
     [
-        (() => Beside(Looks.Waiter, ItemModels.Of(Pickable_Objects.Burger)), "Guests show what they want. Bring it, and they pay!"),
-        (() => Beside(Looks.Steward, Symbols.Broom), "Hire helpers: they keep working while you are elsewhere on deck."),
-        (() => Beside(Looks.Captain, ItemModels.MoneyBag), "Walk over cash to collect it, then stand on a pad to spend it."),
-        (() => Beside(Looks.Receptionist, Symbols.Key), "A clean cabin is ready for its next guest."),
-        (() => Beside(Looks.Lifeguard, Symbols.Star), "Unlock more to earn stars. Stars open new ships on the map!"),
+        (() => Beside(Looks.Waiter, ItemModels.Of(Pickable_Objects.Burger)), "Bring guests what they ask for!"),
+        (() => Beside(Looks.Steward, Symbols.Broom), "Hire helpers to share the work!"),
+        (() => Beside(Looks.Captain, ItemModels.MoneyBag), "Stand on a pad to spend your coins!"),
+        (() => Beside(Looks.Receptionist, Symbols.Key), "Clean cabins for the next guest!"),
+        (() => Beside(Looks.Lifeguard, Symbols.Star), "Earn stars to open new ships!"),
     ];
 
     public static Sprite[] Captioned { get; } = Pictures();
@@ -22,7 +22,7 @@ internal static class Tips
     {
         var tip = bar.AddRect("Tip", default, new(0, 14), new(0.5f, 0.19f));
         var card = BootUi.Card(tip, new(580, 112), Paint.White);
-        var caption = BootUi.Words(card, "", 29, Paint.Navy, new(380, 96), new(82, 0));
+        var caption = BootUi.Words(card, "", 40, Paint.Navy, new(350, 96), new(76, 0));
         (caption.Wraps, caption.Align) = (true, TextAlign.Left);
         var picture = tip.AddRect("Picture", new(160), new(-200, 10)).Add(new Image());
         card.Add(new Caption(picture, caption));

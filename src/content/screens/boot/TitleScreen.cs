@@ -13,7 +13,11 @@ public static class TitleScreen
     }))
     { Turn = Decor.Upright, Outline = Paint.Navy };
 
-    private static readonly ModelSprite Ship = new(Liner.Model) { Turn = Quaternion.Euler(-11, 0, 0) * Quaternion.Yaw(24), Resolution = 680 };
+    private static readonly ModelSprite Ship = new(Liner.Model)
+    {
+        Turn = Quaternion.Euler(0, 0, 4) * Quaternion.Euler(-11, 0, 0) * Quaternion.Yaw(24),
+        Resolution = 680,
+    };
 
     // A row of crests, lighter along its edge. The region keeps clear of the rows where the texture wraps.
     private static readonly Lazy<Sprite> Swell = new(() => new TextureSprite(Texture.Paint(256, 64, uv =>
@@ -36,7 +40,7 @@ public static class TitleScreen
 
         AddWaves(screen, 0, Color.Hex(0x6FD3F5), speed: 14);
         AddWaves(screen, -34, Color.Hex(0x45BFF0), speed: 26);
-        var ship = screen.AddRect("Ship", new(520), new(0, 38), new(0.5f, Horizon));
+        var ship = screen.AddRect("Ship", new(560), new(0, 34), new(0.5f, Horizon));
         ship.Add(new Image { Sprite = Ship });
         ship.Add(new Drift(time => new(0, 5 * Ease.Wave(time / 3.2f)), time => 1.2f * Ease.Wave(time / 3.2f + 0.2f)));
         AddWaves(screen, -82, Color.Hex(0x27A6E8), speed: 44);
@@ -91,14 +95,14 @@ public static class TitleScreen
     {
         title.Add(new Drift(time => new(0, 3 * Ease.Wave(time / 4))));
         title.LocalRotation = Quaternion.Euler(0, 0, 2);
-        foreach (var (drop, color) in new[] { (-9, Paint.Navy), (-5, Paint.Orange), (0, Paint.White) })
+        foreach (var (drop, color) in new[] { (-9, Paint.Navy), (0, Paint.Navy), (-5, Paint.Orange), (0, Paint.White) })
         {
             title.AddRect("Deckhand", new(680, 170), new(0, drop)).Add(new Text
             {
                 Value = "Deckhand",
                 Size = 140,
                 Color = color,
-                OutlineWidth = drop == 0 ? 0 : 0.1f,
+                OutlineWidth = color == Paint.Navy ? 0.1f : 0,
             });
         }
     }

@@ -149,7 +149,10 @@ public sealed partial class Loader(
             SystemLanguage.Korean => _loadingMessageSprites_kr,
             _ => _loadingMessageSprites,
         };
-        _loadingMessage.Sprite = choice is { Count: > 0 } ? Rng.Shared.Pick(choice) : null;
+
+        // Only looks, so it differs from launch to launch and leaves the game's own run of chance alone.
+        var chance = new RandomSequence((int)Device.Now.Ticks);
+        _loadingMessage.Sprite = choice is { Count: > 0 } ? chance.Pick(choice) : null;
         _loadingMessage.Owner.SetActive(_loadingMessage.Sprite is not null);
     }
 }

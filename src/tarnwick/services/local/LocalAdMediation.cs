@@ -15,7 +15,9 @@ public sealed class LocalAdMediation : IAdMediation
     public event Action? Initialized;
 
     public bool VerboseLogging { get; set; }
-    public float LoadSeconds { get; set; } = 0.5f;
+
+    /// <summary>The first gauge waits for an interstitial, so this also sets how long its tip can be read.</summary>
+    public float LoadSeconds { get; set; } = 2.5f;
 
     /// <summary>While set, every load ends in this error.</summary>
     public AdError? LoadFailure { get; set; }
