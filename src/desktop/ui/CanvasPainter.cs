@@ -44,7 +44,8 @@ internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
         if (graphic.Owner.Scale.X * graphic.Owner.Scale.Y == 0) return;
 
         // Quads may lie anywhere, whatever their rectangle.
-        if (graphic is not QuadGraphic && !frustum.Sees(new Bounds(new(reach.Min, 0), new(reach.Max, 0)).Transformed(batch.ToWorld))) return;
+        var bounds = new Bounds(new(reach.Min, 0), new(reach.Max, 0)).Transformed(batch.ToWorld);
+        if (graphic is not QuadGraphic && !frustum.Sees(bounds)) return;
         switch (graphic)
         {
             case Image image: Paint(image, rect, alpha, batch); break;
@@ -55,7 +56,11 @@ internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
 
     private void Paint(Text text, Rect rect, float alpha, UiBatch batch)
     {
-        if (!_texts.TryGetValue(text.Font, out var painter)) _texts[text.Font] = painter = new(new(text.Font.ReadFile() ?? TypefaceFile.Read()));
+        if (!_texts.TryGetValue(text.Font, out var painter))
+        {
+            _texts[text.Font] = painter = new(new(text.Font.ReadFile() ?? TypefaceFile.Read()));
+        }
+
         painter.Paint(text, rect, Faded(text.Color, alpha), Faded(text.OutlineColor, alpha * text.Color.A), batch);
     }
 
@@ -92,8 +97,9 @@ internal sealed class CanvasPainter(GpuAssets assets, Portraits portraits)
                 break;
         }
 
-        if (image is { Fill: Fill.Horizontal, FillAmount: < 1 }) part = part with { Width = rect.X - part.X + rect.Width * image.FillAmount };
-        if (image is { Fill: Fill.Vertical, FillAmount: < 1 }) part = part with { Height = rect.Y - part.Y + rect.Height * image.FillAmount };
+        var filled = rect.Min - part.Min + rect.Size * image.FillAmount;
+        if (image is { Fill: Fill.Horizontal, FillAmount: < 1 }) part = part with { Width = filled.X };
+        if (image is { Fill: Fill.Vertical, FillAmount: < 1 }) part = part with { Height = filled.Y };
         batch.Add(rect, part, brush);
     }
 }

@@ -45,7 +45,9 @@ internal sealed class Portraits
     private static void Develop(Texture picture, Color? outline)
     {
         var pixels = picture.Pixels;
-        var inside = outline is null ? null : DistanceField.Inside(Array.ConvertAll(pixels, pixel => (byte)(pixel >> 24)), picture.Width);
+        var inside = outline is null
+            ? null
+            : DistanceField.Inside(Array.ConvertAll(pixels, pixel => (byte)(pixel >> 24)), picture.Width);
         var rim = outline ?? Color.Clear;
         for (var i = 0; i < pixels.Length; i++)
         {

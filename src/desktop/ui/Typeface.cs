@@ -63,7 +63,8 @@ internal sealed unsafe class Typeface
 
         var size = new Vector2(width, height);
         var corner = new Vector2(drawn.OffsetX - Padding, _penDepth - drawn.OffsetY - drawn.Image.Height - Padding);
-        return glyph with { Box = new(corner / LinePixels, size * 2 / LinePixels), Region = new(new Vector2(x, y) / AtlasSize, size / AtlasSize) };
+        var region = new Rect(new Vector2(x, y) / AtlasSize, size / AtlasSize);
+        return glyph with { Box = new(corner / LinePixels, size * 2 / LinePixels), Region = region };
     }
 
     private static byte[] Field(Raylib_cs.Image letter, int width, int height)
