@@ -1,0 +1,48 @@
+using Tarnwick.Util;
+
+namespace Deckhand.Content;
+
+/// <summary>The toast and the loading covers, with the font and picture that their settings files name.</summary>
+internal static class FrameworkViews
+{
+    private const int CoverOrder = 19;
+
+    public static Dictionary<string, Func<object>> Resources() => new()
+    {
+        [nameof(SimpleToastMessageView)] = () => new Template(Toast),
+        [nameof(SimpleLoadingView)] = () => new Template(Covers),
+        ["Fonts/Default"] = () => Font.Default,
+        ["Sprites/Liner"] = () => new ModelSprite(Liner.Model) { Turn = Quaternion.Euler(-11, 0, 0) * Quaternion.Yaw(24), Resolution = 512 },
+    };
+
+    private static SceneObject Toast()
+    {
+        var root = BootUi.Canvas("Toast", order: 0);
+        var align = root.AddRect("Align", default, new(0, 110), Anchor.Bottom);
+        var item = align.AddRect("Item", new(600, 68));
+        var view = item.Add(new SimpleToastMessageItemView
+        {
+            RtfSelf = item.Get<UiRect>()!,
+            CanvasGroup = item.Add(new CanvasGroup { Alpha = 0, BlocksTaps = false }),
+            ImageBg = item.Add(new Image { Sprite = Sprite.Round }),
+            TmpMessage = item.AddStretched("Message", margin: 28).Add(new Text { Size = 34 }),
+        });
+        root.Add(new SimpleToastMessageView { RtfAlign = align.Get<UiRect>()!, ItemView = view });
+        return root;
+    }
+
+    private static SceneObject Covers()
+    {
+        var root = BootUi.Canvas("Loading covers", CoverOrder);
+        var lifebuoy = new ModelSprite(() => MeshBuilder.Make(mesh => mesh.Lifebuoy())) { Turn = Decor.Upright, Resolution = 256 };
+        root.Add(new SimpleLoadingView { PartsOfScreen = Cover(root, "Parts", 140, lifebuoy), FullOfScreen = Cover(root, "Full", 480, null) });
+        return root;
+    }
+
+    private static SimpleLoadingView.ScreenInfo Cover(SceneObject root, string name, float pictureSize, Sprite? picture)
+    {
+        var self = root.AddStretched(name);
+        var dimming = self.Add(new Image { BlocksTaps = true });
+        return new(self, self.Add(new CanvasGroup()), dimming, self.AddRect("Picture", new(pictureSize)).Add(new Image { Sprite = picture }));
+    }
+}
