@@ -82,6 +82,7 @@ public sealed class CurrencyTests : IDisposable
         later.Owner.SetActive(false);
         later.Refresh(40, useSkipAnim: false);
         Assert.Equal((40, earlier), (later.Shown[^1], CurrencyHUDBase.GetFocusedHUD(typeof(Counter))));
+        Assert.Single(_wallet.Changed!.GetInvocationList());
     }
 
     [Theory]
@@ -158,8 +159,8 @@ public sealed class CurrencyTests : IDisposable
         protected override void _OnBegin() { }
         protected override void _OnAbsorbParticle() => Arrivals++;
         protected override void PlayHaptic() => Pulses++;
-        protected override void RegistEvent(Action<int> callback) => wallet.Changed += callback;
-        protected override void UnregistEvent(Action<int> callback) => wallet.Changed -= callback;
+        protected override void RegistEvent(Action<int> callback) => wallet.Changed += callback.Invoke;
+        protected override void UnregistEvent(Action<int> callback) => wallet.Changed -= callback.Invoke;
         protected override void _ApplyValue_ForUI(int value) => Shown.Add(value);
         protected override int GetCurrencyValue_FromUserData() => wallet.Coins;
     }

@@ -6,6 +6,9 @@ public abstract partial class CurrencyHUD<TValue, TPart>
 {
     private static readonly Dictionary<Type, HUDInfos> _hudDict = [];
 
+    // One delegate for good, so that a counter which wraps it in another kind can still unsubscribe.
+    private Action<TValue>? _onChanged;
+
     static CurrencyHUD() => OnReset(_hudDict.Clear);
 
     public static HUDInfos AddGetHUDInfos(Type type) => _hudDict.TryGetValue(type, out var infos) ? infos : _hudDict[type] = new();
@@ -31,7 +34,7 @@ public abstract partial class CurrencyHUD<TValue, TPart>
     protected sealed override void OnEnable()
     {
         AddGetHUDInfos(GetType()).List.Add(this);
-        RegistEvent(RefreshAll_CurrentType);
+        RegistEvent(_onChanged ??= RefreshAll_CurrentType);
         Refresh(useSkipAnim: true);
         _OnActivate();
     }
@@ -47,7 +50,7 @@ public abstract partial class CurrencyHUD<TValue, TPart>
         var infos = AddGetHUDInfos(GetType());
         infos.List.Remove(this);
         if (infos.List.Count == 0) infos.Deferred = null;
-        UnregistEvent(RefreshAll_CurrentType);
+        UnregistEvent(_onChanged!);
     }
 
     private void RefreshAll_CurrentType(TValue value) => RefreshAll(GetType(), value);
