@@ -10,7 +10,8 @@ internal static class FrameworkShots
 {
     private static readonly Palette Palette = Palette.Island;
     private static readonly ModelSprite Coin = new(() => MeshBuilder.Make(mesh => mesh
-        .Cylinder(default, 1, 0.25f, Paint.Orange, round: 0.08f, sides: 24).Disc(new(0, 0.26f, 0), 0.75f, Paint.Yellow))) { Turn = Decor.Upright };
+        .Cylinder(default, 1, 0.25f, Paint.Orange, round: 0.08f, sides: 24)
+        .Disc(new(0, 0.26f, 0), 0.75f, Paint.Yellow))) { Turn = Decor.Upright };
 
     public static void Take(Studio studio, string folder)
     {
@@ -63,7 +64,8 @@ internal static class FrameworkShots
     private static SceneObject BuildCoin()
     {
         var coin = new SceneObject("Coin");
-        coin.Add(new CurrencyParticle { RectTransform = coin.Add(new UiRect()), Icon = coin.Add(new Image()), Group = coin.Add(new CanvasGroup()) });
+        var (rect, icon, group) = (coin.Add(new UiRect()), coin.Add(new Image()), coin.Add(new CanvasGroup()));
+        coin.Add(new CurrencyParticle { RectTransform = rect, Icon = icon, Group = group });
         return coin;
     }
 
@@ -72,8 +74,9 @@ internal static class FrameworkShots
         const float Width = 760, ItemWidth = 260;
         (string Name, Func<MeshBuilder, MeshBuilder> Draw)[] wares =
         [
-            ("Bench", mesh => mesh.Bench(Palette)), ("Palm", mesh => mesh.PottedPalm(Palette)), ("Parasol", mesh => mesh.Parasol(Palette)),
-            ("Fountain", mesh => mesh.Fountain(Palette)), ("Barrel", mesh => mesh.Barrel(Palette)),
+            ("Bench", mesh => mesh.Bench(Palette)), ("Palm", mesh => mesh.PottedPalm(Palette)),
+            ("Parasol", mesh => mesh.Parasol(Palette)), ("Fountain", mesh => mesh.Fountain(Palette)),
+            ("Barrel", mesh => mesh.Barrel(Palette)),
         ];
         var viewport = canvas.AddRect("List", new(Width, 360));
         viewport.Add(new Image { Color = Paint.Navy });
@@ -83,12 +86,14 @@ internal static class FrameworkShots
         {
             var card = row.Owner.AddRect(name, new(ItemWidth, 300));
             card.Add(new Image { Sprite = Sprite.RoundedBox(24), Color = Paint.Cream });
-            card.AddRect("Picture", new(210), new(0, 30)).Add(new Image { Sprite = new ModelSprite(() => draw(new()).Build()) { Resolution = 256 } });
+            card.AddRect("Picture", new(210), new(0, 30))
+                .Add(new Image { Sprite = new ModelSprite(() => draw(new()).Build()) { Resolution = 256 } });
             card.AddRect("Name", new(ItemWidth, 50), new(0, -110)).Add(new Text { Value = name, Size = 38 });
         }
 
         var layout = row.Owner.Add(new HorizontalLayout { Spacing = 30, Padding = (Width - ItemWidth) / 2 });
-        var list = viewport.Add(new SnapScrollView { Content = row, HLG_Contents = layout, RTF_Item = row.Owner.Children[0].Get<UiRect>()! });
+        var item = row.Owner.Children[0].Get<UiRect>()!;
+        var list = viewport.Add(new SnapScrollView { Content = row, HLG_Contents = layout, RTF_Item = item });
         list.Init();
         list.ResetItemNormals();
         list.GoItemPos(2, immediate: false);

@@ -9,6 +9,7 @@ internal static class Shots
     {
         using var studio = new Studio();
         Opening(studio, name => studio.Save(Path.Combine(folder, name + ".png")));
+        FrameworkShots.Take(studio, folder);
         return studio.Errors == 0 ? 0 : 1;
     }
 

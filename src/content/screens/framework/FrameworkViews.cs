@@ -12,7 +12,7 @@ internal static class FrameworkViews
         [nameof(SimpleToastMessageView)] = () => new Template(Toast),
         [nameof(SimpleLoadingView)] = () => new Template(Covers),
         ["Fonts/Default"] = () => Font.Default,
-        ["Sprites/Liner"] = () => new ModelSprite(Liner.Model) { Turn = Quaternion.Euler(-11, 0, 0) * Quaternion.Yaw(24), Resolution = 512 },
+        ["Sprites/Liner"] = () => TitleScreen.Ship,
     };
 
     private static SceneObject Toast()
@@ -35,7 +35,8 @@ internal static class FrameworkViews
     {
         var root = BootUi.Canvas("Loading covers", CoverOrder);
         var lifebuoy = new ModelSprite(() => MeshBuilder.Make(mesh => mesh.Lifebuoy())) { Turn = Decor.Upright, Resolution = 256 };
-        root.Add(new SimpleLoadingView { PartsOfScreen = Cover(root, "Parts", 140, lifebuoy), FullOfScreen = Cover(root, "Full", 480, null) });
+        var parts = Cover(root, "Parts", 140, lifebuoy);
+        root.Add(new SimpleLoadingView { PartsOfScreen = parts, FullOfScreen = Cover(root, "Full", 480, null) });
         return root;
     }
 
@@ -43,6 +44,7 @@ internal static class FrameworkViews
     {
         var self = root.AddStretched(name);
         var dimming = self.Add(new Image { BlocksTaps = true });
-        return new(self, self.Add(new CanvasGroup()), dimming, self.AddRect("Picture", new(pictureSize)).Add(new Image { Sprite = picture }));
+        var thumbnail = self.AddRect("Picture", new(pictureSize)).Add(new Image { Sprite = picture });
+        return new(self, self.Add(new CanvasGroup()), dimming, thumbnail);
     }
 }

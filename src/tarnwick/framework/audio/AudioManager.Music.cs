@@ -40,7 +40,8 @@ public sealed partial class AudioManager
 
     private IEnumerator<Wait> Co_PlayBGMList(IEnumerable<string?> paths, float volume, float pitch, bool loop)
     {
-        var tracks = paths.Where(path => !string.IsNullOrEmpty(path)).Select(path => _cachedAudio.GetClipInfo(path!)).OfType<ClipInfo>().ToList();
+        var tracks = paths.Where(path => !string.IsNullOrEmpty(path))
+            .Select(path => _cachedAudio.GetClipInfo(path!)).OfType<ClipInfo>().ToList();
         bool anyStarted;
         do
         {

@@ -69,7 +69,8 @@ public sealed partial class AudioManager : Component
         Scenes.Add(host).KeepAcrossScenes();
     }
 
-    public static bool CacheAudio(string resourcePath, bool preloadData = false) => Instance._cachedAudio.Cache(resourcePath, preloadData);
+    public static bool CacheAudio(string resourcePath, bool preloadData = false) =>
+        Instance._cachedAudio.Cache(resourcePath, preloadData);
 
     public static void ClearAudio_All()
     {

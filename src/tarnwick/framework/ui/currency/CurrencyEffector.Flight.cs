@@ -78,7 +78,8 @@ public sealed partial class CurrencyEffector
     {
         (info.Partial.LocalScale, info.Partial.Alpha) = (new(Spread_StartScale), 1);
         yield return Wait.For(Co_Fly(
-            info.Partial, info.SpreadEndPoint, info.SpraedTimeLength, Spread_MoveCurve, Spread_ScaleCurve, Spread_StartScale, Spread_EndScale));
+            info.Partial, info.SpreadEndPoint, info.SpraedTimeLength, Spread_MoveCurve, Spread_ScaleCurve,
+            Spread_StartScale, Spread_EndScale));
     }
 
     private IEnumerator<Wait> Co_Absorb(SpreadInfo info, float time)

@@ -15,7 +15,7 @@ public abstract partial class CurrencyHUD<TValue, TPart>
 
     public static CurrencyHUD<TValue, TPart>? GetFocusedHUD(Type type) => AddGetHUDInfos(type).List.LastOrDefault();
 
-    /// <summary>At most once a frame unless forced. Of the calls that come after that, the last is made up for in the next frame.</summary>
+    /// <summary>At most once a frame unless forced. A frame's last refused value is made up for in the next.</summary>
     public static void RefreshAll(Type type, TValue value, bool force = false)
     {
         var infos = AddGetHUDInfos(type);

@@ -114,7 +114,8 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
             float? firstArrival = null;
             var (icon, size) = _fxIcon is null ? (Icon?.Sprite, Icon?.Rect.Rect.Size ?? default) : (_fxIcon, _fxSize);
             var count = Math.Max(MinFxMaxCountPerObtain, Math.Min(int.CreateSaturating(IconsFor(gain.Target)), MaxFxMaxCountPerObtain));
-            var play = Fx.Play(icon, size, count, (first, last) => (firstArrival, countUpTime) = (first, MathF.Max(countUpTime, last - first)));
+            var play = Fx.Play(icon, size, count, (first, last) =>
+                (firstArrival, countUpTime) = (first, MathF.Max(countUpTime, last - first)));
 
             // Someone may hide the icons before they turn for home; the gain must be counted all the same.
             while (firstArrival is null && play is { IsRunning: true }) yield return Wait.Frame;

@@ -1,6 +1,6 @@
 namespace Tarnwick.Util;
 
-/// <summary>Covers the screen while something loads: wholly, with a fade, or with just a spinner. Without a view, callbacks come at once.</summary>
+/// <summary>Covers the screen while something loads: wholly, with a fade, or with just a spinner.</summary>
 public static class SimpleLoading
 {
     public const string FOLDER_SETTINGS = "Tarnwick";

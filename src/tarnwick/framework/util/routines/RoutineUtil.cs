@@ -1,6 +1,6 @@
 namespace Tarnwick.Util;
 
-/// <summary>Waits that are tested at once, so that one which is already over costs no frame. Run them with <see cref="Wait.For(IEnumerator{Wait})"/>.</summary>
+/// <summary>Waits that are tested at once, so that one which is already over costs no frame. Yield them through Wait.For.</summary>
 public static class RoutineUtil
 {
     public static readonly Wait EndOfFrame = Wait.EndOfFrame;

@@ -84,7 +84,8 @@ public sealed partial class SimpleTransformer2 : Component
         string? endKey, Vector3 endRange, string? curveKey, Action? doneCallback = null)
     {
         if (!CanStart("ChangeBezier", target, [("중간", middleKey), ("끝", endKey)], curveKey, doneCallback)) return null;
-        var path = (Scatter(target.Position, default), Scatter(GetPosition(middleKey), middleRange), Scatter(GetPosition(endKey), endRange));
+        var start = Scatter(target.Position, default);
+        var path = (start, Scatter(GetPosition(middleKey), middleRange), Scatter(GetPosition(endKey), endRange));
         return StartRoutine(Co_ChangePositionBezier(target, updateOption, duration, path, GetCurve(curveKey)!, doneCallback));
     }
 
