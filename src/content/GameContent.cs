@@ -7,6 +7,6 @@ public static class GameContent
     {
         Scenes = [BootScene.Definition, new("Loading", _ => { }), .. Fleet.Ships.Select(ship => ship.Scene)],
         FirstScene = 2,
-        Resources = new Dictionary<string, Func<object>>([.. EmbeddedText.All(), .. BootScene.Templates()]),
+        Resources = new Dictionary<string, Func<object>>([.. EmbeddedText.All(), .. BootScene.Templates(), .. FrameworkViews.Resources()]),
     };
 }

@@ -8,7 +8,7 @@ public sealed class FrameworkViewsTests
     [Fact]
     public void The_settings_files_load_and_what_they_name_is_there()
     {
-        using var game = new TestGame(GameContent.Options() with { Scenes = [] });
+        using var game = new TestGame(GameContent.Options() with { Scenes = [], FirstScene = 0 });
 
         SimpleToastMessage.Show("Ahoy");
         game.Run(1);

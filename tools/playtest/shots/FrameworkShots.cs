@@ -26,7 +26,7 @@ internal static class FrameworkShots
 
         void Shoot(string name, float seconds, Action<SceneObject> show)
         {
-            studio.Launch(GameContent.Options() with { Scenes = [new("Deck", BuildDeck)] });
+            studio.Launch(GameContent.Options() with { Scenes = [new("Deck", BuildDeck)], FirstScene = 0 });
             studio.Look(new(0, 1, 0), new(0, 11, -12));
             show(Scenes.Require<ScreenCanvas>().Owner);
             studio.Run(seconds);

@@ -13,7 +13,7 @@ public static class TitleScreen
     }))
     { Turn = Decor.Upright, Outline = Paint.Navy };
 
-    private static readonly ModelSprite Ship = new(Liner.Model)
+    public static readonly ModelSprite Ship = new(Liner.Model)
     {
         Turn = Quaternion.Euler(0, 0, 4) * Quaternion.Euler(-11, 0, 0) * Quaternion.Yaw(24),
         Resolution = 680,
