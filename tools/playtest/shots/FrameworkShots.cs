@@ -11,7 +11,8 @@ internal static class FrameworkShots
     private static readonly Palette Palette = Palette.Island;
     private static readonly ModelSprite Coin = new(() => MeshBuilder.Make(mesh => mesh
         .Cylinder(default, 1, 0.25f, Paint.Orange, round: 0.08f, sides: 24)
-        .Disc(new(0, 0.26f, 0), 0.75f, Paint.Yellow))) { Turn = Decor.Upright };
+        .Disc(new(0, 0.26f, 0), 0.75f, Paint.Yellow)))
+    { Turn = Decor.Upright };
 
     public static void Take(Studio studio, string folder)
     {
