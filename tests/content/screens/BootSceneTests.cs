@@ -36,7 +36,8 @@ public sealed class BootSceneTests : IDisposable
                 "social activate_app", "game_stats session_start", "game_stats custom_dimension_1", "bidding store_address",
                 "ads consent", "ads debugger", "social advertiser_tracking",
             ],
-            new JournalReader(Path.Combine(_game.Folder, Journal.FileName)).Take().Select(entry => string.Join(' ', entry.Split(' ')[..2])));
+            new JournalReader(
+                Path.Combine(_game.Folder, Journal.FileName)).Take().Select(entry => string.Join(' ', entry.Split(' ')[..2])));
         Assert.Equal((1, true), (Scenes.ActiveIndex, AdManager.IsInterstitialReady()));
         Assert.Equal("0", DataBase.Get<RemoteConfig>(RemoteConfig.IS_ON)?.value);
 
@@ -59,7 +60,8 @@ public sealed class BootSceneTests : IDisposable
             _game.Run(1);
         }
 
-        Assert.Contains(panel.Owner.GetAllInChildren<Text>(), text => text.Value.Contains(": True") && text.Value.EndsWith(": REWARED"));
+        Assert.Contains(
+            panel.Owner.GetAllInChildren<Text>(), text => text.Value.Contains(": True") && text.Value.EndsWith(": REWARED"));
         Press("Show banner");
         _game.RunUntil(() => Scenes.Find<LocalAdCard>() is not null);
         Press("Hide banner");

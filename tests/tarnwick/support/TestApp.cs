@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tarnwick.Ads;
 using Tarnwick.BuildTools;
 using Tarnwick.Core;
@@ -20,7 +21,8 @@ public sealed class TestApp : TestGame
     };
 
     /// <param name="build">Adds to the boot scene.</param>
-    public TestApp(Dictionary<string, object?>? resources = null, bool dev = true, string version = "1.0.0", Action<SceneObject>? build = null)
+    public TestApp(
+        Dictionary<string, object?>? resources = null, bool dev = true, string version = "1.0.0", Action<SceneObject>? build = null)
         : base(new LaunchOptions
         {
             Scenes = [new("Boot", root => BuildBoot(root, build)), new("Next", _ => { })],
@@ -37,8 +39,8 @@ public sealed class TestApp : TestGame
     public JournalReader Journal { get; }
 
     /// <summary>Replaces the remote configuration with rows such as "IS_ON=1".</summary>
-    public static void Configure(params string[] rows) => Statics.DataBase.Parse<Statics.RemoteConfig>(
-        $$"""[{"key":""}{{string.Concat(rows.Select(row => row.Split('=')).Select(row => $$""",{"key":"{{row[0]}}","value":"{{row[1]}}"}"""))}}]""");
+    public static void Configure(params string[] rows) => Statics.DataBase.Parse<Statics.RemoteConfig>(JsonSerializer.Serialize(
+        rows.Prepend("header=").Select(row => row.Split('=')).Select(row => new { key = row[0], value = row[1] })));
 
     /// <summary>Runs the start-up to its end, and forgets what it sent.</summary>
     public TestApp Started()

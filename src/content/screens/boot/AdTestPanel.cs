@@ -12,7 +12,8 @@ internal static class AdTestPanel
 
         var well = card.AddRect("Log", new(632, 250), new(0, -122));
         well.Add(new Image { Sprite = Sprite.RoundedBox(14), Color = Paint.Navy.Darker(0.45f) });
-        var log = well.AddStretched("Lines", 14).Add(new Text { Size = 24, Align = TextAlign.Left, Color = Paint.Sky, OutlineWidth = 0 });
+        var log =
+            well.AddStretched("Lines", 14).Add(new Text { Size = 24, Align = TextAlign.Left, Color = Paint.Sky, OutlineWidth = 0 });
         well.Add(new LastLines(log));
 
         var panel = root.Add(new AdTestUI(log));

@@ -23,7 +23,8 @@ public static class BootScene
         .. Enum.GetValues<AdFormat>().Select(format => Template(LocalAdCard.TemplatePath(format), () => AdCards.Build(format))),
     ];
 
-    private static KeyValuePair<string, Func<object>> Template(string path, Func<SceneObject> build) => new(path, () => new Template(build));
+    private static KeyValuePair<string, Func<object>> Template(string path, Func<SceneObject> build) =>
+        new(path, () => new Template(build));
 
     private static void Build(SceneObject root)
     {
@@ -52,5 +53,6 @@ public static class BootScene
         return fill.Rect;
     }
 
-    private static void Rise(Span<JointPose> pose, float t) => (pose[0].Alpha, pose[0].Offset.Y) = (Ease.Out(t), -30 * (1 - Ease.Out(t)));
+    private static void Rise(Span<JointPose> pose, float t) =>
+        (pose[0].Alpha, pose[0].Offset.Y) = (Ease.Out(t), -30 * (1 - Ease.Out(t)));
 }

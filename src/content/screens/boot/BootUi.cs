@@ -11,12 +11,14 @@ internal static class BootUi
     }
 
     /// <summary>A card with a soft shadow under it.</summary>
-    public static SceneObject Card(SceneObject parent, Vector2 size, Color color, Vector2 position = default, Vector2? anchor = null)
+    public static SceneObject Card(
+        SceneObject parent, Vector2 size, Color color, Vector2 position = default, Vector2? anchor = null)
     {
         const float Corner = 28, Blur = 22;
         var card = parent.AddRect("Card", size, position, anchor);
         card.AddRect("Shadow", size + new Vector2(Blur), new(0, -8))
-            .Add(new Image { Sprite = new ShapeSprite(Corner + Blur / 2) { Softness = Blur }, Color = Paint.Navy.WithAlpha(0.35f) });
+            .Add(
+                new Image { Sprite = new ShapeSprite(Corner + Blur / 2) { Softness = Blur }, Color = Paint.Navy.WithAlpha(0.35f) });
         card.AddStretched("Face").Add(new Image { Sprite = Sprite.RoundedBox(Corner), Color = color, BlocksTaps = true });
         return card;
     }

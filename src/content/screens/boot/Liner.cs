@@ -34,7 +34,7 @@ internal static class Liner
     [
         .. from point in Outlines.Ellipse(Vector2.One, 48)
            let rise = height / DeckHeight
-           let beam = point.X > 0 ? MathF.Sign(point.Y) * (1 - MathF.Pow(point.X, 2.6f)) : MathF.Sign(point.Y) * MathF.Pow(MathF.Abs(point.Y), 0.5f)
+           let beam = MathF.Sign(point.Y) * (point.X > 0 ? 1 - MathF.Pow(point.X, 2.6f) : MathF.Sqrt(MathF.Abs(point.Y)))
            select new Vector2(point.X * (point.X > 0 ? 6.8f + 2 * rise : 7.5f + 0.6f * rise), beam * (2.1f + 0.45f * rise)),
     ];
 
@@ -44,7 +44,8 @@ internal static class Liner
         var count = levels[0].Length;
         mesh.Surface(count + 1, 2, (column, row) =>
         {
-            var (point, along) = (levels[row][column % count], levels[row][(column + 1) % count] - levels[row][(column + count - 1) % count]);
+            var (point, along) =
+                (levels[row][column % count], levels[row][(column + 1) % count] - levels[row][(column + count - 1) % count]);
             return (new(point.X, row == 0 ? from : to, point.Y), new(along.Y, 0, -along.X), color);
         });
     }

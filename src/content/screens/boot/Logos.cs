@@ -58,7 +58,8 @@ internal static class Logos
     {
         var middle = new Vector2(0, 60);
         var halo = logo.AddRect("Halo", new(560), middle);
-        halo.Add(new Image { Sprite = new ShapeSprite(float.PositiveInfinity) { Softness = 280 }, Color = Paint.Sky.WithAlpha(0.3f) });
+        halo.Add(
+            new Image { Sprite = new ShapeSprite(float.PositiveInfinity) { Softness = 280 }, Color = Paint.Sky.WithAlpha(0.3f) });
         var ripple = logo.AddRect("Ripple", new(270), middle);
         ripple.Add(new Image { Sprite = Sprite.Ring(3), Color = Paint.Cream });
         var tarn = logo.AddRect("Tarn", new(270), middle).Add(new Image { Sprite = Tarn });

@@ -9,7 +9,8 @@ public static class TitleScreen
 
     internal static readonly ModelSprite Lifebuoy = new(() => MeshBuilder.Make(mesh =>
     {
-        using (mesh.Glossy(0.5f)) mesh.StripedLathe(default, Outlines.RingProfile(0.4f, 0.17f, 12), 16, Paint.Red, Paint.Red, Paint.White, Paint.White);
+        using var gloss = mesh.Glossy(0.5f);
+        mesh.StripedLathe(default, Outlines.RingProfile(0.4f, 0.17f, 12), 16, Paint.Red, Paint.Red, Paint.White, Paint.White);
     }))
     { Turn = Decor.Upright, Outline = Paint.Navy };
 
@@ -62,7 +63,8 @@ public static class TitleScreen
             Sprite = new ShapeSprite(float.PositiveInfinity) { Softness = 170 },
             Color = Paint.Cream.WithAlpha(0.75f),
         });
-        sun.AddRect("Disc", new(120)).Add(new Image { Sprite = Sprite.Round, Color = Color.Hex(0xFFF3A8), BottomColor = Paint.Yellow });
+        sun.AddRect(
+            "Disc", new(120)).Add(new Image { Sprite = Sprite.Round, Color = Color.Hex(0xFFF3A8), BottomColor = Paint.Yellow });
     }
 
     private static void AddCloud(SceneObject screen, Vector2 anchor, float scale, float phase)
@@ -87,7 +89,8 @@ public static class TitleScreen
         row.AddRect("Crests", strip).Add(new Image { Sprite = Swell.Value, Color = color });
 
         var top = level - WaveHeight / 3;
-        var body = Band(screen, "Sea", deep is null ? Horizon : 0, Horizon).Add(new Image { Color = color, BottomColor = deep }).Rect;
+        var body =
+            Band(screen, "Sea", deep is null ? Horizon : 0, Horizon).Add(new Image { Color = color, BottomColor = deep }).Rect;
         (body.Pivot, body.SizeDelta, body.AnchoredPosition) = (Anchor.Top, new(0, deep is null ? Body : top), new(0, top));
     }
 

@@ -25,7 +25,8 @@ public sealed partial class App : Component
     private DateTime _pausedTime;
 
     static App() => OnReset(() =>
-        (singleton, _language, _onChangedRemoteConfig, _initSocial, IsInitedAppServices) = (null, SystemLanguage.Unknown, null, false, false));
+        (singleton, _language, _onChangedRemoteConfig, _initSocial, IsInitedAppServices) =
+            (null, SystemLanguage.Unknown, null, false, false));
 
     public static event Action? OnChangedRemoteConfig { add => _onChangedRemoteConfig += value; remove => _onChangedRemoteConfig -= value; }
 

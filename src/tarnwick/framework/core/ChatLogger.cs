@@ -59,12 +59,14 @@ public static class ChatLogger
     {
         Trace("Begin.");
         var headline = $"`이슈 발생!`  {PLATFORM_TYPE}  v{Application.Version}  {ServiceSettings.Current.ProductName}\n<@{ChatUserId}>";
-        var request = PostMessage([Attachment(ErrorColor, "Exception type", condition)], ("channel", ChatChannelId), ("text", headline));
+        var request =
+            PostMessage([Attachment(ErrorColor, "Exception type", condition)], ("channel", ChatChannelId), ("text", headline));
         yield return Wait.For(request.Co_Wait());
         if (!Succeeded(request, "main") || ThreadOf(request, "ts") is not { } thread) yield break;
 
         request = PostMessage(
-            [.. _additionalDatas, Attachment(StackColor, "Callstack", stackTrace)], ("thread_ts", thread), ("channel", ChatChannelId));
+            [.. _additionalDatas, Attachment(StackColor, "Callstack", stackTrace)], ("thread_ts", thread), ("channel",
+                ChatChannelId));
         yield return Wait.For(request.Co_Wait());
         if (!Succeeded(request, "thread") || ThreadOf(request, "ts2") is not { } replyThread) yield break;
 
@@ -106,7 +108,8 @@ public static class ChatLogger
     private static WebRequest Upload(byte[] picture, string thread)
     {
         var form = new MultipartFormDataContent();
-        foreach (var (name, value) in Form(("thread_ts", thread), ("channels", ChatChannelId))) form.Add(new StringContent(value), name);
+        foreach (var (name, value) in Form(("thread_ts", thread), ("channels", ChatChannelId))) form.Add(
+            new StringContent(value), name);
         form.Add(new ByteArrayContent(picture) { Headers = { ContentType = new("image/png") } }, "file", "screenshot.png");
         return new(Address + UploadPath, form);
     }

@@ -15,7 +15,8 @@ public static class FileSaveUtil
     {
         data ??= "";
         if (data.Length == 0 && !string.IsNullOrEmpty(fileName)) Log.Warning(NoDataWarning);
-        return SaveBytes(fileName, Encoding.UTF8.GetBytes(useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data), useEncodeFileName);
+        return SaveBytes(
+            fileName, Encoding.UTF8.GetBytes(useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data), useEncodeFileName);
     }
 
     /// <inheritdoc cref="Save"/>
@@ -28,7 +29,8 @@ public static class FileSaveUtil
         });
 
     /// <summary>Empty where there is no file, or it cannot be read.</summary>
-    public static string Load(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION, bool useEncodeData = DEFAULT_ENCODE_OPTION) =>
+    public static string Load(
+        string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION, bool useEncodeData = DEFAULT_ENCODE_OPTION) =>
         WithPath(nameof(Load), fileName, useEncodeFileName, path =>
         {
             var text = File.Exists(path) ? File.ReadAllText(path) : "";
@@ -41,7 +43,8 @@ public static class FileSaveUtil
     /// <summary>Moves a file that made no sense, if there is one, to where the next save will not write over it.</summary>
     public static void KeepAside(string fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION)
     {
-        var aside = WithPath(nameof(KeepAside), fileName, useEncodeFileName, path => File.Exists(path) ? AtomicFile.KeepAside(path) : null);
+        var aside =
+            WithPath(nameof(KeepAside), fileName, useEncodeFileName, path => File.Exists(path) ? AtomicFile.KeepAside(path) : null);
         if (aside is not null) Log.Warning($"[Tarnwick.Core.FileSaveUtil.KeepAside] {fileName} is damaged, and is kept as {aside}.");
     }
 

@@ -40,7 +40,8 @@ public abstract class LogoLayout(CanvasGroup canvasGroup, LogoInfo tarnwick)
 public sealed class LogoTarnwickOnly(CanvasGroup canvasGroup, LogoInfo tarnwick) : LogoLayout(canvasGroup, tarnwick);
 
 /// <summary>The maker's logo with a partner's, whose picture comes from the build settings.</summary>
-public sealed class LogoWithPartner(CanvasGroup canvasGroup, LogoInfo tarnwick, LogoInfo partner) : LogoLayout(canvasGroup, tarnwick)
+public sealed class LogoWithPartner(
+    CanvasGroup canvasGroup, LogoInfo tarnwick, LogoInfo partner) : LogoLayout(canvasGroup, tarnwick)
 {
     internal readonly LogoInfo _partner = partner;
 }

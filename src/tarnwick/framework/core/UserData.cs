@@ -12,7 +12,8 @@ public sealed class UserData
     private const int Banners = User.BANNER_ID_MAX + 1;
     private const int Skins = User.SKIN_ID_MAX + 1;
 
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Format =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public int score;
     public int last_ranking;

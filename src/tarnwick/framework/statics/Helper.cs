@@ -90,7 +90,8 @@ public sealed class Helper
         callback?.Invoke(success);
     }
 
-    private static bool IsTableName(string name) => name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
+    private static bool IsTableName(string name) =>
+        name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
     private static bool ParseLocal(string name, int version)
     {

@@ -22,7 +22,8 @@ public static partial class CollectionExtensions
     public static double DoubleValue(this string? o, double fallback = 0) => Number(o, fallback, NumberStyles.Float);
 
     /// <summary>Keeps empty pieces, unlike the typed lists.</summary>
-    public static List<string> ToStringList(this string? s, char separator = ',') => s.IsNullOrEmpty() ? [] : [.. s.Split(separator)];
+    public static List<string> ToStringList(this string? s, char separator = ',') =>
+        s.IsNullOrEmpty() ? [] : [.. s.Split(separator)];
 
     public static List<T> ToList<T>(this string? s, Func<string, T> onConvert, char separator = ',') =>
         separator == '\0' ? [] : [.. s.ToStringList(separator).Where(piece => !piece.IsNullOrEmpty()).Select(onConvert)];

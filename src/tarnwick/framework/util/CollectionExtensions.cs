@@ -4,9 +4,11 @@ namespace Tarnwick.Util;
 
 public static partial class CollectionExtensions
 {
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) => collection is not { Count: > 0 };
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) =>
+        collection is not { Count: > 0 };
 
-    public static bool IsWithinRange<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int index) => index >= 0 && index < list?.Count;
+    public static bool IsWithinRange<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int index) =>
+        index >= 0 && index < list?.Count;
 
     /// <summary>A missing list is neither within range nor out of it.</summary>
     public static bool IsOutOfRange<T>(this IReadOnlyList<T>? list, int index) => list is not null && !list.IsWithinRange(index);

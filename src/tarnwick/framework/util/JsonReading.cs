@@ -11,7 +11,8 @@ public static class JsonReading
     {
         try
         {
-            return JsonNode.Parse(text ?? "", documentOptions: new() { AllowTrailingCommas = true, AllowDuplicateProperties = false });
+            return JsonNode.Parse(
+                text ?? "", documentOptions: new() { AllowTrailingCommas = true, AllowDuplicateProperties = false });
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

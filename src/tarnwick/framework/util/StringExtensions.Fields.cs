@@ -49,7 +49,8 @@ public static partial class StringExtensions
     public static string Obj2String(object o) =>
         $"{o}\n" + string.Concat(FieldsOf(o).Select(field => string.Format(UsCulture, "{0}:{1}\n", field.Name, field.GetValue(o))));
 
-    private static IEnumerable<FieldInfo> FieldsOf(object record) => record.GetType().GetFields().OrderBy(field => field.MetadataToken);
+    private static IEnumerable<FieldInfo> FieldsOf(object record) =>
+        record.GetType().GetFields().OrderBy(field => field.MetadataToken);
 
     private static object? Read(JsonNode? member, Type type) => Type.GetTypeCode(type) switch
     {

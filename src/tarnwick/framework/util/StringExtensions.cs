@@ -9,11 +9,13 @@ public static partial class StringExtensions
 {
     internal static readonly CultureInfo UsCulture = CreateUsCulture();
 
-    public static string Md5Sum(this string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(this string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>item_data_list gives ItemDataList.</summary>
     public static string ConvertClassString(this string inValue) =>
-        string.Concat(inValue.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        string.Concat(
+            inValue.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     [return: NotNullIfNotNull(nameof(o))]
     public static string? Short(this string? o, int length) => o?.Length > length ? o[..length] + "..." : o;
@@ -28,7 +30,8 @@ public static partial class StringExtensions
     public static string Unicode(this string o) => Encoding.Default.GetString(Encoding.Default.GetBytes(o));
 
     /// <summary>Escapes everything but printable ASCII.</summary>
-    public static string UTF8(this string str) => string.Concat(str.Select(c => c is >= ' ' and <= '~' ? $"{c}" : $"\\u{(int)c:x4}"));
+    public static string UTF8(this string str) =>
+        string.Concat(str.Select(c => c is >= ' ' and <= '~' ? $"{c}" : $"\\u{(int)c:x4}"));
 
     public static string Join(this IReadOnlyList<string?>? list, string delemiter) => string.Join(delemiter, list ?? []);
 

@@ -29,7 +29,8 @@ public static class TransformExtensions
 
     public static float LookAngle_OnlyYAxis(this SceneObject tf, Vector3 lookTarget) => (lookTarget - tf.Position).Yaw;
 
-    public static float LookAngle_OnlyYAxis(this SceneObject tf, SceneObject lookTarget) => tf.LookAngle_OnlyYAxis(lookTarget.Position);
+    public static float LookAngle_OnlyYAxis(this SceneObject tf, SceneObject lookTarget) =>
+        tf.LookAngle_OnlyYAxis(lookTarget.Position);
 
     public static void LookAt_OnlyYAxis(this SceneObject tf, Vector3 lookTarget) =>
         tf.Rotation = Quaternion.Yaw(tf.LookAngle_OnlyYAxis(lookTarget));

@@ -29,7 +29,8 @@ public sealed partial class AdManager
             ADFN_ISC_1_CHECK.Send();
             if (CheckInterstitial(User.Stage))
             {
-                ShowAndReport(callback, string.IsNullOrEmpty(placement) ? nameof(AnalyticsString.AS_Placement.levelend) : placement);
+                ShowAndReport(
+                    callback, string.IsNullOrEmpty(placement) ? nameof(AnalyticsString.AS_Placement.levelend) : placement);
                 return;
             }
 

@@ -12,7 +12,8 @@ public interface IAdapter
     void HideBanner();
     void ShowBanner();
     void LoadInterstitial();
-    void ShowInterstitial(Action<bool>? callback, string interstitialPlacement = "", bool waitUntilLoaded = true, float timeOut = TimeOut);
+    void ShowInterstitial(
+        Action<bool>? callback, string interstitialPlacement = "", bool waitUntilLoaded = true, float timeOut = TimeOut);
 
     /// <summary>Drops the pending request without an answer.</summary>
     void HideInterstitial();
@@ -22,7 +23,8 @@ public interface IAdapter
 
     bool IsInterstitialReady();
     bool IsRewardedVideoReady();
-    void ShowRewardedVideo(Action<AdManager.Code>? callback, string placement = "", bool waitUntilLoaded = true, float timeOut = TimeOut);
+    void ShowRewardedVideo(
+        Action<AdManager.Code>? callback, string placement = "", bool waitUntilLoaded = true, float timeOut = TimeOut);
     bool IsMRECReady();
     void ShowMREC();
     void HideMREC();

@@ -52,7 +52,8 @@ public sealed partial class MediationAdapter
         _sdk.Destroy(AdFormat.Banner, BannerAdUnitId);
     }
 
-    private void InitBanner() => Listen(AdFormat.Banner, AnalyticsSender.AdsBannerEvent, OnBannerLoaded, _ => _bannerLoaded = false);
+    private void InitBanner() =>
+        Listen(AdFormat.Banner, AnalyticsSender.AdsBannerEvent, OnBannerLoaded, _ => _bannerLoaded = false);
 
     // A banner counts as loaded once it is created: the service fills it when it can.
     private void CreateMediationBanner()

@@ -29,7 +29,8 @@ public sealed partial class MediationAdapter
 
     public void ShowInterstitial(
         Action<bool>? callback, string interstitialPlacement = "", bool waitUntilLoaded = true, float timeOut = IAdapter.TimeOut) =>
-        RequestInterstitial(callback, interstitialPlacement, waitUntilLoaded, timeOut, isBusy: _interstitialShow || _rewardedVideoShow);
+        RequestInterstitial(
+            callback, interstitialPlacement, waitUntilLoaded, timeOut, isBusy: _interstitialShow || _rewardedVideoShow);
 
     public void HideInterstitial() => (_interstitialCallback, _interstitialShow) = (null, false);
 
@@ -37,7 +38,8 @@ public sealed partial class MediationAdapter
 
     private void InitInterstitial()
     {
-        var callbacks = Listen(AdFormat.Interstitial, AnalyticsSender.AdsInterstitialEvent, OnInterstitialLoaded, OnInterstitialLoadFailed);
+        var callbacks =
+            Listen(AdFormat.Interstitial, AnalyticsSender.AdsInterstitialEvent, OnInterstitialLoaded, OnInterstitialLoadFailed);
         callbacks.Displayed += Traced("OnInterstitialDisplayed");
         callbacks.DisplayFailed += Traced<AdError>(nameof(OnInterstitialDisplayFailed), OnInterstitialDisplayFailed);
         callbacks.Hidden += Traced(nameof(OnInterstitialHidden), OnInterstitialHidden);
@@ -83,7 +85,8 @@ public sealed partial class MediationAdapter
     {
         if (_interstitialShow)
         {
-            RequestInterstitial(_interstitialCallback, _interstitialPlacement, waitUntilLoaded: false, IAdapter.TimeOut, isBusy: false);
+            RequestInterstitial(
+                _interstitialCallback, _interstitialPlacement, waitUntilLoaded: false, IAdapter.TimeOut, isBusy: false);
         }
 
         _retryAttempt = 0;

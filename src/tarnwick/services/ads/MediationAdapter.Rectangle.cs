@@ -29,7 +29,8 @@ public sealed partial class MediationAdapter
     {
         if (_isInitedMREC || MRECAdUnitId.Length == 0)
         {
-            _logPrinter.GetFuncPrinter(nameof(InitMREC)).Stop(_isInitedMREC ? "Already initialized" : "MREC Uint id is null or empty.");
+            _logPrinter.GetFuncPrinter(
+                nameof(InitMREC)).Stop(_isInitedMREC ? "Already initialized" : "MREC Uint id is null or empty.");
             return;
         }
 

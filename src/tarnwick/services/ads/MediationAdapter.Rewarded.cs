@@ -51,7 +51,8 @@ public sealed partial class MediationAdapter
 
     private void InitRewarded()
     {
-        var callbacks = Listen(AdFormat.RewardedVideo, RewardedEvents, () => _dealyedLoadTimeRewardedVideo = 0, OnRewardedLoadFailed);
+        var callbacks =
+            Listen(AdFormat.RewardedVideo, RewardedEvents, () => _dealyedLoadTimeRewardedVideo = 0, OnRewardedLoadFailed);
         callbacks.Displayed += Traced("OnRewardedVideoDisplayed");
         callbacks.DisplayFailed += Traced<AdError>("OnRewardedVideoDisplayFailed", OnRewardedDisplayFailed);
         callbacks.RewardReceived += Traced<AdReward>("OnRewardReceived", _ => _isRewarded = true);

@@ -5,7 +5,7 @@ using Tarnwick.Util;
 
 namespace Tarnwick.Ads.Adapter;
 
-/// <summary>Drives the ad-mediation service: keeps ads loaded, carries out requests and reports what happens. A file for each format.</summary>
+/// <summary>Drives the ad-mediation service: keeps ads loaded, carries out requests and reports what happens.</summary>
 public sealed partial class MediationAdapter : IAdapter
 {
     private const string DebuggerShownKey = "SDK_TEST";
@@ -64,7 +64,8 @@ public sealed partial class MediationAdapter : IAdapter
 
     private Action<string> Traced(string name, Action? handler = null) => unit => Trace(name, unit, handler);
 
-    private Action<string, T> Traced<T>(string name, Action<T> handler) => (unit, news) => Trace(name, $"{unit} {news}", () => handler(news));
+    private Action<string, T> Traced<T>(string name, Action<T> handler) =>
+        (unit, news) => Trace(name, $"{unit} {news}", () => handler(news));
 
     private void Trace(string name, string details, Action? handler)
     {

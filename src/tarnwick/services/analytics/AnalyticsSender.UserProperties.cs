@@ -29,8 +29,10 @@ public static partial class AnalyticsSender
     /// <summary>Where names clash, a text wins over an integer, and an integer over a float.</summary>
     public static void TryAppendUserPropertiesTo(IDictionary<string, string>? texts)
     {
-        foreach (var (name, property) in _userPropertySet_Double) texts?[name] = property.Value.ToString(CultureInfo.InvariantCulture);
-        foreach (var (name, property) in _userPropertySet_Long) texts?[name] = property.Value.ToString(CultureInfo.InvariantCulture);
+        foreach (var (name, property) in _userPropertySet_Double) texts?[name] =
+            property.Value.ToString(CultureInfo.InvariantCulture);
+        foreach (var (name, property) in _userPropertySet_Long) texts?[name] =
+            property.Value.ToString(CultureInfo.InvariantCulture);
         foreach (var (name, property) in _userPropertySet_String) texts?[name] = property.Value ?? "";
     }
 

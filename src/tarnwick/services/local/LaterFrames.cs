@@ -3,7 +3,8 @@ namespace Tarnwick.Services.Local;
 /// <summary>Lets the local services answer late, as real ones do, but by the frame count, so that every run is the same.</summary>
 internal sealed class LaterFrames : Component
 {
-    public static void Call(Action answer, float afterSeconds = 0) => (Scenes.Find<LaterFrames>() ?? Create()).Begin(answer, afterSeconds);
+    public static void Call(Action answer, float afterSeconds = 0) =>
+        (Scenes.Find<LaterFrames>() ?? Create()).Begin(answer, afterSeconds);
 
     private static LaterFrames Create()
     {

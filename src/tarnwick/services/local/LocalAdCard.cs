@@ -22,7 +22,8 @@ public sealed class LocalAdCard : Component
     public void OnClose() => Closed?.Invoke();
 
     internal void MoveTo(AdPosition position) =>
-        Backdrop.Rect.AnchorMin = Backdrop.Rect.AnchorMax = Backdrop.Rect.Pivot = position == AdPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+        Backdrop.Rect.AnchorMin =
+            Backdrop.Rect.AnchorMax = Backdrop.Rect.Pivot = position == AdPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
 
     protected override void Start()
     {

@@ -31,7 +31,8 @@ public sealed class LocalAdMediation : IAdMediation
         Journal.Append("ads", "consent", new { hasUserConsent, isAgeRestricted, doNotSell });
 
     /// <summary>There are no networks to inspect, so this only notes the units in use.</summary>
-    public void ShowDebugger() => Journal.Append("ads", "debugger", _slots.ToDictionary(slot => slot.Key, slot => slot.Value.UnitId));
+    public void ShowDebugger() =>
+        Journal.Append("ads", "debugger", _slots.ToDictionary(slot => slot.Key, slot => slot.Value.UnitId));
 
     public AdCallbacks Callbacks(AdFormat format) => _slots[format].Callbacks;
 

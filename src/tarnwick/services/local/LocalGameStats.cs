@@ -26,7 +26,8 @@ public sealed class LocalGameStats : IGameStats
 
     public void SetCustomDimension1(string value) => Journal.Append(Service, "custom_dimension_1", new { value });
 
-    public void AdEvent(AdAction action, AdFormat type, string sdkName, string placement, AdErrorKind? error = null, long? duration = null) =>
+    public void AdEvent(
+        AdAction action, AdFormat type, string sdkName, string placement, AdErrorKind? error = null, long? duration = null) =>
         Journal.Append(Service, "ad", new { action, type, sdkName, placement, error, duration });
 
     public void ProgressionEvent(ProgressionStatus status, IReadOnlyList<string> progression, int? score = null) =>
@@ -44,7 +45,8 @@ public sealed class LocalGameStats : IGameStats
 
     public void PauseTimer(string name)
     {
-        if (_timers.TryGetValue(name, out var timer) && timer.RunningSince is { } since) _timers[name] = (timer.Counted + Time.Real - since, null);
+        if (!_timers.TryGetValue(name, out var timer) || timer.RunningSince is not { } since) return;
+        _timers[name] = (timer.Counted + Time.Real - since, null);
     }
 
     public void ResumeTimer(string name)

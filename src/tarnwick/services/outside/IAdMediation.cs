@@ -58,4 +58,5 @@ public readonly record struct AdError(int Code, string Message);
 public readonly record struct AdReward(string Label, int Amount);
 
 /// <param name="Revenue">In US dollars.</param>
-public readonly record struct AdInfo(string NetworkName, string AdUnitId, string Placement, string NetworkPlacement, double Revenue);
+public readonly record struct AdInfo(
+    string NetworkName, string AdUnitId, string Placement, string NetworkPlacement, double Revenue);

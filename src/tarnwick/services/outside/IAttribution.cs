@@ -38,4 +38,5 @@ public sealed class AttributionComponent : Component
     public bool LaunchDeferredDeepLink { get; init; } = true;
 }
 
-public readonly record struct AdRevenue(string Source, double Revenue, string Currency, string Network, string Unit, string Placement);
+public readonly record struct AdRevenue(
+    string Source, double Revenue, string Currency, string Network, string Unit, string Placement);

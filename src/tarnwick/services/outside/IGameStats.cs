@@ -21,7 +21,8 @@ public interface IGameStats
 
     void SetCustomDimension1(string value);
 
-    void AdEvent(AdAction action, AdFormat type, string sdkName, string placement, AdErrorKind? error = null, long? duration = null);
+    void AdEvent(
+        AdAction action, AdFormat type, string sdkName, string placement, AdErrorKind? error = null, long? duration = null);
 
     /// <param name="progression">One to three texts, the widest first.</param>
     void ProgressionEvent(ProgressionStatus status, IReadOnlyList<string> progression, int? score = null);

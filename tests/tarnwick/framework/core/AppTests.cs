@@ -54,7 +54,8 @@ public sealed class AppTests
         app.Run(6);
 
         Assert.Equal(status == 0, App.IsInitedAppServices);
-        Assert.Equal(status == 0 ? [] : ["Could not resolve all AppServices dependencies 2"], app.TakeErrors().Select(error => error.Message));
+        Assert.Equal(status == 0 ? [] : ["Could not resolve all AppServices dependencies 2"],
+            app.TakeErrors().Select(error => error.Message));
     }
 
     [Theory]
@@ -81,7 +82,8 @@ public sealed class AppTests
 
         app.StayAway(seconds);
 
-        string[] all = ["social activate_app", "app_services ad_interstitial action=prompt placement=paused is_first=1", "app_services ADFN_ISC_S"];
+        string[] all = ["social activate_app", "app_services ad_interstitial action=prompt placement=paused is_first=1",
+            "app_services ADFN_ISC_S"];
         Assert.Equal(all[..steps], app.Journal.Take().Take(all.Length));
     }
 

@@ -20,7 +20,8 @@ public sealed class ChatLoggerTests
         app.AwaitNetwork(() => app.Logged(Prefix).Contains("End"));
 
         var requests = server.Requests.ToArray();
-        Assert.Equal(["/api/chat.postMessage", "/api/chat.postMessage", "/api/files.upload"], requests.Select(request => request.Path));
+        Assert.Equal(
+            ["/api/chat.postMessage", "/api/chat.postMessage", "/api/files.upload"], requests.Select(request => request.Path));
         var (message, reply) = (HttpUtility.ParseQueryString(requests[0].Body), HttpUtility.ParseQueryString(requests[1].Body));
         Assert.Equal("token channel text attachments icon_emoji username", string.Join(' ', message.AllKeys));
         Assert.Equal((Token, "crashes", ":dh:"), (message["token"], message["channel"], message["icon_emoji"]));

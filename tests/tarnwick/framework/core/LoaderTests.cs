@@ -18,7 +18,8 @@ public sealed class LoaderTests
     [InlineData(0, 4, 2, 4.6)]
     [InlineData(0, 60, 2, 7)]
     [InlineData(8, 60, 8.2, 8.2)]
-    public void The_gauge_waits_for_start_up_and_within_its_budget_for_an_ad(float startUp, float adLoad, double nextScene, double done)
+    public void The_gauge_waits_for_start_up_and_within_its_budget_for_an_ad(
+        float startUp, float adLoad, double nextScene, double done)
     {
         using var app = new TestApp(build: Build);
         OutsideServices.AppServices = new LocalAppServices { CheckSeconds = startUp };

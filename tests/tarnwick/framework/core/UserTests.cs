@@ -44,7 +44,8 @@ public sealed class UserTests : IDisposable
         Assert.Equal([0], announced);
         Assert.Equal("1" + new string('0', 30), Decode(CoinFile));
         Assert.Equal((BigInteger.Pow(10, 30), "선장", 1), (User.BigCoin, User.NickName, User.Stage));
-        Assert.Equal((2, 0, true, false), (User.GetSkinCnt(150), User.GetSkinCnt(151), User.IsSkinUnlocked(120), User.IsSkinFound(120)));
+        Assert.Equal(
+            (2, 0, true, false), (User.GetSkinCnt(150), User.GetSkinCnt(151), User.IsSkinUnlocked(120), User.IsSkinFound(120)));
     }
 
     [Fact]

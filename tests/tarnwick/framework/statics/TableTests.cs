@@ -80,7 +80,8 @@ public sealed class TableTests
         App.RunRoutine(Helper.Co_LoadFromServer(success => result = success));
         app.AwaitNetwork(() => result is not null);
 
-        Assert.Equal((succeeds, source ?? "", requests), (result, DataBase.Get<RemoteConfig>("from")!.value, server.Requests.Count));
+        Assert.Equal(
+            (succeeds, source ?? "", requests), (result, DataBase.Get<RemoteConfig>("from")!.value, server.Requests.Count));
         Assert.Equal(index ?? "", FileSaveUtil.Load("versions.txt", useEncodeFileName: false, useEncodeData: false));
         Assert.Equal(succeeds, app.TakeErrors().Count == 0);
     }

@@ -21,7 +21,8 @@ public sealed class ExtensionTests
         printer.Enable = false;
         function.Error("unheard");
 
-        Assert.Equal(["BEGIN", "CALL | Load", "CALLBACK | Load | done", "careful"], game.Lines.Select(line => line.Message.Replace("[Tarnwick.C.F] ", "")));
+        Assert.Equal(["BEGIN", "CALL | Load", "CALLBACK | Load | done", "careful"],
+            game.Lines.Select(line => line.Message.Replace("[Tarnwick.C.F] ", "")));
         Assert.Equal(LogLevel.Warning, game.Lines[^1].Level);
         Assert.Equal(("#ff0000", function), (printer.ColorHex, printer.GetFuncPrinter("F")));
     }

@@ -34,7 +34,8 @@ public sealed class AnalyticsTests : IDisposable
             _app.Relaunch();
             CustomEvent.Send("too_early");
             Init();
-            sent.AddRange(_app.Journal.Take().Where(entry => !entry.Contains("session_start")).Select(entry => entry.Split('=')[^1]));
+            sent.AddRange(
+                _app.Journal.Take().Where(entry => !entry.Contains("session_start")).Select(entry => entry.Split('=')[^1]));
         }
 
         Assert.Equal(["open", "NEW", "NEW", "OLD", "OLD"], sent);
@@ -45,7 +46,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         Assert.True(Instance.TryGetSpecificEventToken(ESpecificValueStyle.Level, ESpecificActionStyle.End, -1, out var token));
         Assert.Equal("negative", token);
-        Assert.False(Instance.TryGetSpecificEventToken(ESpecificValueStyle.AdImpression_All, ESpecificActionStyle.Start, -1, out token));
+        Assert.False(
+            Instance.TryGetSpecificEventToken(ESpecificValueStyle.AdImpression_All, ESpecificActionStyle.Start, -1, out token));
         Assert.Equal("", token);
         Assert.False(Instance.TryGetIapEventToken(EIapActionStyle.NoAds, out _));
     }
@@ -59,7 +61,8 @@ public sealed class AnalyticsTests : IDisposable
 
         StageEvent.StartStage(1);
 
-        Assert.Equal(["progression status=Start progression=stage_1", "design id=Tutorial:FirstOpen:Start"], _app.Journal.Take("game_stats"));
+        Assert.Equal(["progression status=Start progression=stage_1", "design id=Tutorial:FirstOpen:Start"],
+            _app.Journal.Take("game_stats"));
         Assert.Equal(2, _app.TakeErrors().Count);
     }
 

@@ -10,7 +10,8 @@ public sealed class DesignEventDelegator : EventDelegator<IDesignEventHandler>
 
     public void SendEvent(string category, string eventName) => Each(h => h.SendEvent(category, eventName));
 
-    public void SendEvent(string category, string eventName, float eventValue) => Each(h => h.SendEvent(category, eventName, eventValue));
+    public void SendEvent(string category, string eventName, float eventValue) =>
+        Each(h => h.SendEvent(category, eventName, eventValue));
 
     public void SendEvent(string mainCategory, string subCategory, string eventName) =>
         Each(h => h.SendEvent(mainCategory, subCategory, eventName));

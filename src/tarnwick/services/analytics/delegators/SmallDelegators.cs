@@ -4,9 +4,11 @@ namespace Tarnwick.Core.AnalyticsV2;
 
 public sealed class ResourceEventDelegator : EventDelegator<IResourceEventHandler>
 {
-    public void Source(string currency, int amount, string placement, string itemId) => Each(h => h.Source(currency, amount, placement, itemId));
+    public void Source(string currency, int amount, string placement, string itemId) =>
+        Each(h => h.Source(currency, amount, placement, itemId));
 
-    public void Sink(string currency, int amount, string placement, string itemId) => Each(h => h.Sink(currency, amount, placement, itemId));
+    public void Sink(string currency, int amount, string placement, string itemId) =>
+        Each(h => h.Sink(currency, amount, placement, itemId));
 
     protected override void TryAddGameStatsHandler() => Add(new ResourceEventHandler_GameStats());
     protected override void TryAddAppServicesHandler() => Add(new ResourceEventHandler_AppServices());

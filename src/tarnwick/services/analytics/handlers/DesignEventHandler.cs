@@ -23,7 +23,8 @@ public abstract class DesignEventHandler : IDesignEventHandler
 
     public void SendEvent(string category, string eventName, float eventValue) => SendEvent($"{category}:{eventName}", eventValue);
 
-    public void SendEvent(string mainCategory, string subCategory, string eventName) => SendEvent($"{mainCategory}:{subCategory}", eventName);
+    public void SendEvent(string mainCategory, string subCategory, string eventName) =>
+        SendEvent($"{mainCategory}:{subCategory}", eventName);
 
     public void SendEvent(string mainCategory, string subCategory, string eventName, float eventValue) =>
         SendEvent($"{mainCategory}:{subCategory}", eventName, eventValue);

@@ -4,7 +4,8 @@ namespace Tarnwick.Core.AnalyticsV2.Handlers;
 
 public abstract class AdsEventHandler_Dummy : AdsEventHandler
 {
-    protected override void Handle(AdCall call) => DebugLogger.Log(GetType().Name, $"{call.Step}", $"{call} {call.Revenue}".TrimEnd());
+    protected override void Handle(AdCall call) =>
+        DebugLogger.Log(GetType().Name, $"{call.Step}", $"{call} {call.Revenue}".TrimEnd());
 }
 
 public sealed class InterstitialEventHandler_Dummy : AdsEventHandler_Dummy;
@@ -38,7 +39,8 @@ public sealed class FunnelEventHandler_Dummy : IFunnelEventHandler
 
 public sealed class DesignEventHandler_Dummy : DesignEventHandler
 {
-    protected override void Handle(string id, float? value) => DebugLogger.Log(GetType().Name, nameof(SendEvent), $"{id} {value}".TrimEnd());
+    protected override void Handle(string id, float? value) =>
+        DebugLogger.Log(GetType().Name, nameof(SendEvent), $"{id} {value}".TrimEnd());
 }
 
 public sealed class CustomEventHandler_Dummy : ICustomEventHandler

@@ -6,7 +6,8 @@ public interface IPaymentEventHandler : IEventHandler
     void Send(string productName, string currency, int amount, string itemType, string itemId, string cartType);
 }
 
-public readonly record struct Payment(string ProductName, string Currency, int Amount, string ItemType, string ItemId, string CartType);
+public readonly record struct Payment(
+    string ProductName, string Currency, int Amount, string ItemType, string ItemId, string CartType);
 
 public abstract class PaymentEventHandler : IPaymentEventHandler
 {

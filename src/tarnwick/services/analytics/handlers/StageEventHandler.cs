@@ -8,7 +8,8 @@ public readonly record struct Stage(
 {
     private static AnalyticsV2Settings._StageSettings Words => AnalyticsSender.SettingsInUse.StageSettings;
 
-    public string? WorldText(string idFormat) => WorldId is { } id ? $"{WorldType ?? Words.Prefix_World}_{id.ToString(idFormat)}" : null;
+    public string? WorldText(string idFormat) =>
+        WorldId is { } id ? $"{WorldType ?? Words.Prefix_World}_{id.ToString(idFormat)}" : null;
 
     public string StageText(string idFormat) => $"{StageType ?? Words.Prefix_Stage}_{StageId.ToString(idFormat)}";
 }

@@ -48,12 +48,14 @@ public sealed class AttributionEventSettings
 
     public void Init()
     {
-        _firstOpenEventInfoSet ??= Index(_firstOpenEventInfos, info => info.FirstOpenStyleEnum, info => info.FirstOpenStyleEnum != 0);
+        _firstOpenEventInfoSet ??= Index(
+            _firstOpenEventInfos, info => info.FirstOpenStyleEnum, info => info.FirstOpenStyleEnum != 0);
         _specificValueEventInfoSet ??= Index(
             _specificValueEventInfos,
             info => GetHashCode(info.ValueStyleEnum, info.ActionStyleEnum, info.Value),
             info => info.ValueStyleEnum != 0 && info.ActionStyleEnum != 0);
-        _iapEventInfoSet ??= Index(_iapEventInfos, info => info.ActionStyleEnum, info => info.ActionStyleEnum != 0 && info.EventToken != "");
+        _iapEventInfoSet ??= Index(
+            _iapEventInfos, info => info.ActionStyleEnum, info => info.ActionStyleEnum != 0 && info.EventToken != "");
     }
 
     /// <summary>An entry that is found may still have an empty token, which is as good as none.</summary>
@@ -61,7 +63,8 @@ public sealed class AttributionEventSettings
         Found(_firstOpenEventInfoSet?.GetValueOrDefault(style)?.EventToken, out token);
 
     /// <inheritdoc cref="TryGetFirstOpenEventToken"/>
-    public bool TryGetSpecificEventToken(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value, out string token) =>
+    public bool TryGetSpecificEventToken(
+        ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value, out string token) =>
         Found(_specificValueEventInfoSet?.GetValueOrDefault(GetHashCode(valueStyle, actionStyle, value))?.EventToken, out token);
 
     public bool TryGetIapEventToken(EIapActionStyle style, out string token) =>

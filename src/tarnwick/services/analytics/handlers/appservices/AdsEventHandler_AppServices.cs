@@ -28,22 +28,26 @@ public abstract class AdsEventHandler_AppServices(EAppServicesEvent eventType, s
         if (!App.IsInitedAppServices) return;
         DebugLogger.Log(GetType().Name, nameof(SendInvalidUnitIdEvent), $"{info}");
         OutsideServices.AppServices.LogEvent(
-            nameof(EAppServicesEvent.ad_impression_invalid), AppServicesHelper.Impression(info, new EventParameter("ad_type", adType)));
+            nameof(EAppServicesEvent.ad_impression_invalid), AppServicesHelper.Impression(info,
+                new EventParameter("ad_type", adType)));
     }
 }
 
-public sealed class InterstitialEventHandler_AppServices() : AdsEventHandler_AppServices(EAppServicesEvent.ad_interstitial, "av2_ieh_if")
+public sealed class InterstitialEventHandler_AppServices() : AdsEventHandler_AppServices(
+    EAppServicesEvent.ad_interstitial, "av2_ieh_if")
 {
     public void SendInvalidUnitIdEvent(RevenuePaidInfo info) => SendInvalidUnitIdEvent(info, "interstitial");
 
-    protected override EAppServicesAction ActionFor(AdStep step) => step == AdStep.Show ? EAppServicesAction.complete : base.ActionFor(step);
+    protected override EAppServicesAction ActionFor(AdStep step) =>
+        step == AdStep.Show ? EAppServicesAction.complete : base.ActionFor(step);
 }
 
 public sealed class RewardedEventHandler_AppServices() : AdsEventHandler_AppServices(EAppServicesEvent.ad_rewarded, "av2_reh_if")
 {
     public void SendInvalidUnitIdEvent(RevenuePaidInfo info) => SendInvalidUnitIdEvent(info, "reward_video");
 
-    protected override EAppServicesAction ActionFor(AdStep step) => step == AdStep.Complete ? EAppServicesAction.click : base.ActionFor(step);
+    protected override EAppServicesAction ActionFor(AdStep step) =>
+        step == AdStep.Complete ? EAppServicesAction.click : base.ActionFor(step);
 }
 
 public sealed class BannerEventHandler_AppServices() : AdsEventHandler_AppServices(EAppServicesEvent.ad_banner, "av2_beh_if");

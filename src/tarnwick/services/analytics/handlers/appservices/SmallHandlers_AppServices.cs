@@ -40,14 +40,16 @@ public sealed class CustomEventHandler_AppServices : ICustomEventHandler
             .. Present(longParams).Select(number => new EventParameter(number.Name, number.Value)),
             .. Present(doubleParams).Select(number => new EventParameter(number.Name, number.Value)),
         ];
-        foreach (var parameter in parameters) Trace(FormattableString.Invariant($"name: {parameter.Name},  value: {parameter.Value}"));
+        foreach (var parameter in parameters) Trace(
+            FormattableString.Invariant($"name: {parameter.Name},  value: {parameter.Value}"));
         AppServicesHelper.Send(eventName, parameters);
         Trace("End");
     }
 
     private static IEnumerable<T> Present<T>(IReadOnlyList<T?>? list) where T : class => list?.OfType<T>() ?? [];
 
-    private static void Trace(string text) => DebugLogger.Log(nameof(CustomEventHandler_AppServices), nameof(SendCustomEvent), text);
+    private static void Trace(string text) =>
+        DebugLogger.Log(nameof(CustomEventHandler_AppServices), nameof(SendCustomEvent), text);
 }
 
 public sealed class PaymentEventHandler_AppServices : PaymentEventHandler

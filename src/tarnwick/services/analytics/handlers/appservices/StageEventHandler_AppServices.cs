@@ -11,7 +11,8 @@ public sealed class StageEventHandler_AppServices : StageEventHandler
     protected override void Handle(ProgressionStatus status, Stage stage, int? score = null)
     {
         var (world, stageText, state) = (stage.WorldText("D3") ?? "", stage.StageText("D3"), stage.StateName ?? "");
-        List<EventParameter> parameters = [new(nameof(Key.world_id), world), new(nameof(Key.stage_id), stageText), new(nameof(Key.stage_state), state)];
+        List<EventParameter> parameters =
+            [new(nameof(Key.world_id), world), new(nameof(Key.stage_id), stageText), new(nameof(Key.stage_state), state)];
         parameters.RemoveAll(parameter => parameter.Value is "");
         if (status == ProgressionStatus.Start)
         {
@@ -27,6 +28,7 @@ public sealed class StageEventHandler_AppServices : StageEventHandler
 
         var success = status == ProgressionStatus.Complete ? 1 : 0;
         AppServicesHelper.Send(
-            nameof(EAppServicesEvent.level_end), [new(nameof(Key.success), success), new(nameof(Key.fail), 1 - success), .. parameters]);
+            nameof(EAppServicesEvent.level_end), [new(nameof(Key.success), success), new(nameof(Key.fail), 1 - success),
+                .. parameters]);
     }
 }

@@ -39,12 +39,14 @@ public abstract class AdsEventHandler_Attribution : AdsEventHandler
 
 public sealed class InterstitialEventHandler_Attribution : AdsEventHandler_Attribution
 {
-    protected override (ESpecificValueStyle, int)? CountImpression() => (ESpecificValueStyle.AdImpression_Interstitial, ++User.IsImpressionCount);
+    protected override (ESpecificValueStyle, int)? CountImpression() =>
+        (ESpecificValueStyle.AdImpression_Interstitial, ++User.IsImpressionCount);
 }
 
 public sealed class RewardedEventHandler_Attribution : AdsEventHandler_Attribution
 {
-    protected override (ESpecificValueStyle, int)? CountImpression() => (ESpecificValueStyle.AdImpression_RewardedVideo, ++User.RvImpressionCount);
+    protected override (ESpecificValueStyle, int)? CountImpression() =>
+        (ESpecificValueStyle.AdImpression_RewardedVideo, ++User.RvImpressionCount);
 }
 
 public sealed class BannerEventHandler_Attribution : AdsEventHandler_Attribution;

@@ -38,6 +38,7 @@ public sealed class PaymentEventHandler_GameStats : PaymentEventHandler
     protected override void Handle(Payment payment)
     {
         LogCall(payment);
-        OutsideServices.GameStats.BusinessEvent(payment.Currency, payment.Amount, payment.ItemType, payment.ItemId, payment.CartType);
+        OutsideServices.GameStats.BusinessEvent(
+            payment.Currency, payment.Amount, payment.ItemType, payment.ItemId, payment.CartType);
     }
 }
