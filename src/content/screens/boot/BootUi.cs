@@ -27,17 +27,8 @@ internal static class BootUi
     public static Text Words(SceneObject parent, string value, float size, Color color, Vector2 box, Vector2 position = default) =>
         parent.AddRect("Words", box, position).Add(new Text { Value = value, Size = size, Color = color, OutlineWidth = 0 });
 
-    public static SceneObject Button(SceneObject parent, string label, Color color, Vector2 size, Vector2 position, Action clicked)
-    {
-        var corners = Sprite.RoundedBox(size.Y / 3);
-        var button = parent.AddRect(label, size, position);
-        button.Add(new Image { Sprite = corners, Color = color.Darker(0.3f) });
-        button.Add(new Button { Clicked = clicked });
-        var face = button.AddRect("Face", size - new Vector2(0, 6), new(0, 3));
-        face.Add(new Image { Sprite = corners, Color = color.Lighter(0.15f), BottomColor = color });
-        face.AddStretched("Label", 10).Add(new Text { Value = label, Size = size.Y * 0.44f, OutlineColor = color.Darker(0.45f) });
-        return button;
-    }
+    public static SceneObject Button(SceneObject parent, string label, Color color, Vector2 size, Vector2 position, Action clicked) =>
+        parent.AddRect(label, size, position).AsSlab(color).Labelled(label, size.Y * 0.42f).OnClick(clicked);
 
     /// <summary>From 0 to 1 as <paramref name="t"/> goes through a stretch of an animation.</summary>
     public static float Between(float t, float from, float to) => Maths.InverseLerp(from, to, t);

@@ -13,10 +13,9 @@ internal sealed class UpdatePopup : Component, IUpdateNotifyPopupView
         var root = BootUi.Canvas("Update popup", BootScene.Order + 1).Hidden();
         var popup = root.Add(new UpdatePopup());
         root.AddStretched("Shade").Add(new Image { Color = Paint.Navy.WithAlpha(0.65f), BlocksTaps = true });
-        var card = BootUi.Card(root, new(560, 380), Paint.Cream, new(0, -20));
-        card.AddRect("Icon", new(140), new(0, 185)).Add(new Image { Sprite = Icons.Anchor });
-        BootUi.Words(card, "A new version is in!", 52, Paint.Navy, new(500, 64), new(0, 68));
-        BootUi.Words(card, "Update Deckhand to get the latest on board.", 30, Paint.Blue, new(420, 80), new(0, -10)).Wraps = true;
+        var card = root.AddCard("A new version is in!", new(560, 400), Paint.Coral);
+        card.AddImage(Icons.Anchor, new(110), position: new(0, 92));
+        card.AddNote("Update Deckhand to get the latest on board.", 32, 420, new(0, -12)).Wraps = true;
         BootUi.Button(card, "Not now", Paint.Blue, new(230, 84), new(-128, -118), () => popup.Answer(EResult.NotNow));
         BootUi.Button(card, "Update", Paint.Green, new(230, 84), new(128, -118), () => popup.Answer(EResult.Update));
         root.Add(new Animator { Joints = [card], States = [new("Open", 0.3f, (pose, t) => pose[0].Scale = new(Ease.Back(t)))] });

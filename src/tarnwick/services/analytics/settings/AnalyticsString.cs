@@ -14,8 +14,11 @@ public static class AnalyticsString
 
     public enum ItemType { buy, reward, holiday_item }
 
-    public enum ItemID { LevelEnd, RoundEnd, LevelendAd3x, LevelendAd, Shop, SkinShop, LevelendPlay, RandomUnlock, TreasureShop,
-        BonusGame }
+    public enum ItemID
+    {
+        LevelEnd, RoundEnd, LevelendAd3x, LevelendAd, Shop, SkinShop, LevelendPlay, RandomUnlock, TreasureShop,
+        BonusGame
+    }
 
     public enum AS_Placement
     {
