@@ -32,7 +32,7 @@ public static class Cash
         if (catchment is { } area) pile.Trigger(area.Width, area.Height, area.Center.X - x, area.Center.Y - z, onlyFor: Tags.Ai);
 
         var (mat, size) = (pile.Object.AddDecal("Mat", 0.045f), new Vector2(PileSize / Widgets.WorldScale));
-        mat.AddImage(Sprite.RoundedBox(36), size, Paint.Leaf.WithAlpha(0.3f));
+        mat.AddImage(Sprite.RoundedBox(36), size, Paint.Leaf.WithAlpha(0.6f));
         mat.AddImage(new ShapeSprite(36) { Thickness = 8 }, size, Paint.White.WithAlpha(0.8f));
         mat.AddImage(Icons.Coin, size * 0.4f, Paint.White.WithAlpha(0.6f));
         return pile.Add(new CashPile

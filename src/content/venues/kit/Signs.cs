@@ -9,7 +9,7 @@ public static class Signs
     public static SceneObject Mat(Site place, Sprite icon, float diameter = 1.9f)
     {
         var (mat, size) = (place.Object.AddDecal("Mat", MatHeight), new Vector2(diameter / Widgets.WorldScale));
-        mat.AddImage(Sprite.Round, size, Paint.Navy.WithAlpha(0.28f));
+        mat.AddImage(Sprite.Round, size, Paint.Blue.WithAlpha(0.7f));
         mat.AddImage(Sprite.Ring(10), size, Paint.White.WithAlpha(0.95f));
         mat.AddImage(icon, size * 0.58f);
         return mat;

@@ -22,7 +22,7 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
             Stores(mesh, palette, length);
         });
 
-        var sign = lot.Child("Sign", 5, gateZ).Object.AddDecal("Sign", 0.04f);
+        var sign = lot.Child("Sign", 5, Math.Clamp(gateZ, 4.5f, length - 4.5f)).Object.AddDecal("Sign", 0.04f);
         sign.AddImage(Sprite.Round, new(460), Paint.White.WithAlpha(0.35f));
         sign.AddImage(Sprite.Ring(16), new(460));
         sign.AddImage(icon, new(300));
@@ -36,7 +36,7 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
 
     private static void Floor(MeshBuilder mesh, Palette palette, float length)
     {
-        var sheet = Color.Lerp(palette.Planks, palette.Primary.Lighter(0.45f), 0.6f);
+        var sheet = palette.Primary.Lighter(0.5f);
         var strips = (int)(length / 2);
         for (var i = 0; i < strips; i++)
         {
