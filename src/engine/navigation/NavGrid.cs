@@ -1,7 +1,7 @@
 namespace Deckhand.Engine;
 
 /// <summary>A surface cut into small squares, each counting the obstacles that cover it.</summary>
-internal sealed class NavGrid
+public sealed class NavGrid
 {
     public const float CellSize = 0.25f;
 
@@ -9,7 +9,7 @@ internal sealed class NavGrid
     private readonly float _clearance;
     private readonly Vector2 _origin;
     private readonly short[] _cover;
-    private readonly List<NavObstacle> _obstacles = [];
+    private readonly List<Footprint> _obstacles = [];
     private readonly PathSearch _search;
 
     public NavGrid(IReadOnlyList<Vector2> outline, float clearance)
@@ -31,16 +31,16 @@ internal sealed class NavGrid
     /// <summary>Changes with every obstacle that comes or goes.</summary>
     public int Version { get; private set; }
 
-    public void Add(NavObstacle obstacle)
+    public void Add(in Footprint obstacle)
     {
         _obstacles.Add(obstacle);
-        Cover(obstacle.Shape, 1);
+        Cover(obstacle, 1);
     }
 
-    public void Remove(NavObstacle obstacle)
+    public void Remove(in Footprint obstacle)
     {
         _obstacles.Remove(obstacle);
-        Cover(obstacle.Shape, -1);
+        Cover(obstacle, -1);
     }
 
     public bool IsFree(int cell) => _cover[cell] == 0;
@@ -61,7 +61,7 @@ internal sealed class NavGrid
         if (IsFree(point)) return true;
         foreach (var obstacle in _obstacles)
         {
-            if (obstacle.Shape.DistanceTo(point) < 0) return false;
+            if (obstacle.DistanceTo(point) < 0) return false;
         }
 
         return Polygon.Contains(_outline, point) && NearestFree(point, _clearance + CellSize) >= 0;
@@ -100,6 +100,7 @@ internal sealed class NavGrid
         return true;
     }
 
+    /// <inheritdoc cref="NavSurface.FindPath"/>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector2> corners) => _search.Find(from, to, corners);
 
     private void CoverOutside()

@@ -4,6 +4,7 @@ namespace Deckhand.Engine;
 public sealed class NavObstacle : Component
 {
     private NavGrid? _grid;
+    private Footprint _carved;
     private int _carvedAt;
 
     public Vector3 Center { get; init; }
@@ -12,20 +13,17 @@ public sealed class NavObstacle : Component
     /// <summary>A circle as wide as <see cref="Size"/>'s x.</summary>
     public bool IsRound { get; init; }
 
-    /// <summary>What is carved out of the surface at present.</summary>
-    internal Footprint Shape { get; private set; }
-
     protected internal override void OnEnable()
     {
         _grid = Scenes.Find<NavSurface>()?.Grid;
         _carvedAt = Owner.PlacementVersion;
-        Shape = IsRound
+        _carved = IsRound
             ? Footprint.OfCylinder(Owner.TransformPoint(Center), Size.X * Owner.Scale.X / 2, Size.Y)
             : Footprint.OfBox(Owner, Center, Size);
-        _grid?.Add(this);
+        _grid?.Add(_carved);
     }
 
-    protected internal override void OnDisable() => _grid?.Remove(this);
+    protected internal override void OnDisable() => _grid?.Remove(_carved);
 
     internal override void Simulate()
     {
