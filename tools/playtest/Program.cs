@@ -1,7 +1,10 @@
 using Deckhand.Playtest;
 
+var options = new Arguments(args);
 switch (args)
 {
+    case ["voyage", ..]:
+        return Voyage.Run(options.Number("seed", 1), options.Choice("until", Goal.End));
     case ["shots", var folder]:
         return Shots.Take(folder);
     case ["sounds", var folder]:
@@ -9,6 +12,8 @@ switch (args)
     default:
         Console.Error.WriteLine("""
             Usage: playtest VERB
+              voyage [--seed N] [--until cabins|ship1|end]
+                            have the pilot play from an empty save, and print its purchases, income and pace
               shots DIR     save pictures of the game to DIR (needs a display; xvfb-run will do)
               sounds DIR    write every sound to DIR as a WAV file, and print its peak, loudness and loop seam
             """);

@@ -19,7 +19,7 @@ public sealed class Navigator(Thumb thumb)
         if (!thumb.Wait(30, () => IsAboard)) return;
         if (Scenes.Require<GameManager>().IsMapOpen) Sail(ShipIndex);
         else if (Scenes.Require<MainCanvasController>().Setting_isOpen) Press("Settings");
-        else Press(Prompts.Decline);
+        else Press("No thanks", "Not now", "Collect");
     }
 
     /// <summary>Does as the finger prompts say, if they are up: opens the map, looks at the new ship, and comes back.</summary>
@@ -51,9 +51,9 @@ public sealed class Navigator(Thumb thumb)
         return ship.Select_Ui_Obj.ActiveInHierarchy ? ship : null;
     }
 
-    private void Press(string name)
+    private void Press(params string[] names)
     {
-        if (Scenes.FindAll<Button>().Find(button => button.Owner.Name == name) is not { } button) return;
+        if (Scenes.FindAll<Button>().Find(button => names.Contains(button.Owner.Name)) is not { } button) return;
         thumb.Wait(0.5f);
         thumb.Tap(button.Owner);
     }
