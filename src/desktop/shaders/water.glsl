@@ -40,7 +40,7 @@ void main() {
   color = mix(color, daylight, ramp(0.7, 0.76, crest) * min(0.45 + 0.7 * water.g, 1.0) * near);
 
   // The sun catches the places where the ripples of the two layers cross.
-  float glint = ramp(0.345, 0.315, fine.g + broad.g + max(0.55 - broad.a, 0.0));
+  float glint = ramp(0.34, 0.25, fine.g + broad.g + max(0.58 - broad.a, 0.0));
   float sun = sunShare();
   color = mix(color, daylight, glint * sun * near * 0.8);
   emit(color * mix(vec3(0.66, 0.76, 0.88), vec3(1.0), sun), vColor.a, 1.0);
