@@ -5,8 +5,7 @@ public static class GameContent
 {
     public static LaunchOptions Options() => new()
     {
-        Scenes = [BootScene.Definition, new("Loading", _ => { }), .. Fleet.Ships.Select(ship => ship.Scene)],
-        FirstScene = 2,
+        Scenes = [BootScene.Definition, LoadingScene.Definition, .. Fleet.Ships.Select(ship => ship.Scene)],
         Resources = new Dictionary<string, Func<object>>([.. EmbeddedText.All(), .. BootScene.Templates(), .. FrameworkViews.Resources()]),
     };
 }

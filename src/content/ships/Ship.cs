@@ -25,6 +25,7 @@ public sealed class Ship
         var pools = root.AddChild("Passengers");
         Manager.Template_Pooler.AddRange(Manager.Character_AI_template.Select(guest => pools.Add(new ObjectPooler { objectToPool = guest })));
         GuideLine.Build(root);
+        WorldMap.Build(this);
     }
 
     public SceneObject Root { get; }

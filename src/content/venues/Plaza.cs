@@ -10,7 +10,6 @@ public static class Plaza
     public static void Build(Site plaza)
     {
         var (edge, rail, palette) = (plaza.Ship.Plan.PromenadeHalfWidth, plaza.Ship.Plan.HalfBeam, plaza.Palette);
-        plaza.Ship.Tutorial.mapIcon = plaza.Child("Map");
         plaza.Draw("Compass rose", mesh => DrawRose(mesh, palette, radius: Middle - 0.7f), Shadow.None);
         ChartTable(plaza.Child("Chart table", -edge - 6.5f, 3.6f));
         Elevator(plaza.Child("Elevator", rail - 3.4f, 3.6f));

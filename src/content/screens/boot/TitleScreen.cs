@@ -21,7 +21,7 @@ public static class TitleScreen
     };
 
     // A row of crests, lighter along its edge. The region keeps clear of the rows where the texture wraps.
-    private static readonly Lazy<Sprite> Swell = new(() => new TextureSprite(Texture.Paint(256, 64, uv =>
+    internal static readonly Lazy<Sprite> Swell = new(() => new TextureSprite(Texture.Paint(256, 64, uv =>
     {
         var below = 0.62f + 0.22f * Ease.Wave(uv.X) - uv.Y;
         return Color.White.WithAlpha(Maths.Clamp01(below * 40));

@@ -23,6 +23,10 @@ public static class Controls
         public Image AddCover(string name, Color color, Sprite? sprite = null, float margin = 0) =>
             parent.AddStretched(name, margin).Add(new Image { Color = color, Sprite = sprite });
 
+        /// <summary>Dims what lies behind a card, and keeps taps from it.</summary>
+        public SceneObject AddShade() =>
+            parent.AddStretched("Shade").Add(new Image { Color = Color.Hex(0x0B1F66).WithAlpha(0.68f), BlocksTaps = true }).Owner;
+
         /// <summary>Makes this rectangle a raised, outlined slab of colour.</summary>
         public SceneObject AsSlab(Color color, float radius = ButtonRadius)
         {

@@ -8,7 +8,6 @@ public static class Motions
 
     public static Clip Vanished { get; } = static (pose, _) => pose[0].Scale = default;
     public static Clip Appear { get; } = static (pose, t) => pose[0].Scale = new(Ease.Back(t));
-    public static Clip Disappear { get; } = static (pose, t) => pose[0].Scale = new(MathF.Max(0, Ease.Back(1 - t)));
 
     /// <summary>Swells by <paramref name="amount"/> and back.</summary>
     public static Clip Swell(float amount) => (pose, t) => pose[0].Scale = new(1 + amount * Ease.Hump(t));

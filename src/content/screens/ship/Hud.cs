@@ -5,42 +5,32 @@ public sealed class Hud
 {
     public Hud(SceneObject root)
     {
-        var canvas = root.AddScreen("HUD", ScreenOrder.Hud);
+        var screen = root.AddScreen("HUD", ScreenOrder.Hud);
+        var deck = screen.AddStretched("On deck");
+        DeckOnly = deck.Add(new CanvasGroup());
+        Joystick = Steering.Build(deck);
+        CinemaBars.Build(deck);
+        Caption.Build(deck);
+        var (left, right) = (RequestArrow.Build(deck, side: -1), RequestArrow.Build(deck, side: 1));
+        MapButton = new(deck);
+        var settings = deck.AddRect("Settings", new(76), new(54, -52), Anchor.TopLeft).AsSlab(Paint.Blue).Pictured(Icons.Gear, 0.62f);
+        ElevatorPrompt = Prompts.Elevator(deck);
 
-        var area = canvas.AddStretched("Joystick");
-        area.Add(new Image { Color = Color.Clear });
-        var ring = area.AddImage(Sprite.Ring(6), new(150));
-        Joystick = area.Add(new Joystick { Background = ring.Rect, Handle = ring.Owner.AddImage(Sprite.Round, new(64)).Rect });
+        StarBar.Build(screen);
+        var cash = CoinCounter.Build(screen);
 
-        var bar = canvas.AddImage(Sprite.Round, new(300, 36), Paint.Navy, new(0, -44), Anchor.Top).Owner;
-        canvas.Add(new Star_Bar_Controller
+        var cards = screen.AddStretched("Cards");
+        Cards = cards.Add(new CanvasGroup());
+        (HoverboardPrompt, MoneyBagPanel) = (Prompts.Hoverboard(cards), Prompts.MoneyBag(cards));
+        Controller = screen.Add(new MainCanvasController
         {
-            Star_Bar_Image = bar.AddStretched("Fill").Add(new Image { Sprite = Sprite.Round, Fill = Fill.Horizontal, Color = Paint.Gold }),
-            Star_Text = bar.AddText("", 26, 200),
-            StarLevel_Text = bar.AddImage(Icons.Star, new(72), position: new(-150, 0)).Owner.AddText("", 28, 50),
-            Star_Collect_Anim = bar.Add(new Animator { Joints = [], States = [new("Collect") { Trigger = "Collect" }] }),
+            Cash = cash,
+            Setting_Open_Anim = SettingsPanel.Build(cards, ToggleSettings),
+            Left_Warning = left,
+            Right_Warning = right,
         });
-
-        var caption = canvas.AddText("", 44, 600, new(0, 90), Anchor.Bottom);
-        canvas.Add(new tutorial_Text_Controller
-        {
-            Text_Mesh = caption,
-            Anim = caption.Owner.Add(new Animator
-            {
-                Joints = [caption.Owner],
-                States = [new("Hide", 1, static (pose, _) => pose[0].Scale = default), new("Show")],
-            }),
-        });
-
-        Controller = canvas.Add(new MainCanvasController
-        {
-            Cash = canvas.AddText("", 34, 200, new(-110, -44), Anchor.TopRight),
-            Setting_Open_Anim = canvas.Add(new Animator { Joints = [], States = [new("Hide")] }),
-            Left_Warning = canvas.AddImage(Icons.Arrow, new(80), position: new(50, 0), anchor: Anchor.Left).Rect,
-            Right_Warning = canvas.AddImage(Icons.Arrow, new(80), position: new(-50, 0), anchor: Anchor.Right).Rect,
-        });
-        (ElevatorPrompt, HoverboardPrompt, MoneyBagPanel) = (Prompts.Elevator(canvas), Prompts.Hoverboard(canvas), Prompts.MoneyBag(canvas));
-        Transition = canvas.AddStretched("Transition").Hidden();
+        settings.OnClick(ToggleSettings);
+        Transition = Curtain.Build(root.AddScreen("Transition", ScreenOrder.Transition), "Waves", riseTime: 0.7f, out _).Owner;
     }
 
     public Joystick Joystick { get; }
@@ -51,4 +41,18 @@ public sealed class Hud
 
     /// <summary>Covers the screen between the ship and the map.</summary>
     public SceneObject Transition { get; }
+
+    internal MapButton MapButton { get; }
+
+    private CanvasGroup DeckOnly { get; }
+    private CanvasGroup Cards { get; }
+
+    /// <summary>Leaves only the stars and the coins. The rest is faded and not deactivated, so that it keeps its state.</summary>
+    internal void MakeWay(bool forMap)
+    {
+        DeckOnly.Alpha = Cards.Alpha = forMap ? 0 : 1;
+        DeckOnly.BlocksTaps = Cards.BlocksTaps = !forMap;
+    }
+
+    private void ToggleSettings() => Controller.Setting_Button();
 }

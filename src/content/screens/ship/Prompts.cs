@@ -22,7 +22,7 @@ internal static class Prompts
     public static SceneObject Elevator(SceneObject screen)
     {
         var prompt = screen.AddStretched("Elevator Prompt").Hidden();
-        var card = prompt.AddCard("Elevator", CardSize with { Y = 210 }, Paint.Blue, new(0, 130), Anchor.Bottom);
+        var card = prompt.AddCard("Elevator", new(476, 210), Paint.Blue, new(0, 130), Anchor.Bottom);
         card.Add(new PopIn());
         card.AddNote("Up to the bridge, to plot a course?", 26, CardSize.X - 50, new(0, 34));
         AddChoices(
@@ -34,7 +34,7 @@ internal static class Prompts
     private static SceneObject Modal(SceneObject screen, string name, string title, Sprite icon, string note, params Choice[] choices)
     {
         var prompt = screen.AddStretched(name).Hidden();
-        prompt.Add(new Image { Color = Paint.Navy.WithAlpha(0.45f), BlocksTaps = true });
+        prompt.AddShade();
         var card = prompt.AddCard(title, CardSize, Paint.Orange);
         card.Add(new PopIn());
         card.AddImage(new ShapeSprite(float.PositiveInfinity) { Softness = 60 }, new(210), Paint.Gold, new(0, 56));

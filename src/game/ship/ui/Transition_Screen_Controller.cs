@@ -17,6 +17,9 @@ public sealed class Transition_Screen_Controller : Component
     /// <summary>Covers the screen within 0.3 s of the overlay's appearing, and uncovers it on the trigger "Close".</summary>
     public required Animator Anim { get; init; }
 
+    /// <summary>Keeps the screen covered for longer, on a ship that is not yet fit to be seen.</summary>
+    public Func<IEnumerator<Wait>>? WaitForShip { get; init; }
+
     /// <summary>Changes to the selected ship.</summary>
     public void LoadScene()
     {
@@ -34,6 +37,7 @@ public sealed class Transition_Screen_Controller : Component
         var load = ShipScenes.LoadSelected();
         while (!load.IsDone) yield return Wait.Frame;
         yield return Wait.Seconds(SettleTime);
+        if (WaitForShip is not null) yield return Wait.For(WaitForShip());
         Anim.SetTrigger("Close");
         yield return Wait.Seconds(UncoverTime);
         Overlay.SetActive(false);
