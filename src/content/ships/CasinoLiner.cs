@@ -18,6 +18,12 @@ public static class CasinoLiner
 
     private static void LayOut(Ship ship)
     {
+        var cabins = CabinDeck.Build(ship.Amidships("Cabins", 33), count: 8);
+        Offer.InTurn(
+        [
+            .. cabins.Cabins.Select(cabin => cabin.Costs(200)), cabins.Vending.Costs(300), cabins.VendingHire.Costs(500),
+            .. cabins.Hires.Select(hire => hire.Costs(400)), .. cabins.Trainings, .. cabins.Refits.Select(refit => refit.Costs(300, 600)),
+        ]).OnSale();
         Plaza.Build(ship.Amidships("Plaza", 23));
         Lounges.Salon(ship.Starboard("Salon", 0), length: 8);
         Lounges.Garden(ship.Port("Garden", 102), length: 13);

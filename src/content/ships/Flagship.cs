@@ -18,6 +18,12 @@ public static class Flagship
 
     private static void LayOut(Ship ship)
     {
+        var cabins = CabinDeck.Build(ship.Amidships("Cabins", 28), count: 10);
+        Offer.InTurn(
+        [
+            .. cabins.Cabins.Select(cabin => cabin.Costs(1120)), cabins.Vending.Costs(1680), cabins.VendingHire.Costs(2800),
+            .. cabins.Hires.Select(hire => hire.Costs(2240)), .. cabins.Trainings, .. cabins.Refits.Select(refit => refit.Costs(1680, 3360)),
+        ]).OnSale();
         Plaza.Build(ship.Amidships("Plaza", 88));
         Lounges.Garden(ship.Port("Garden", 0), length: 13);
         Plaza.AddMoneyBag(ship.Amidships("Foredeck", ship.Plan.Length), 0, 5);

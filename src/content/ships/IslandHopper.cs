@@ -18,6 +18,12 @@ public static class IslandHopper
 
     private static void LayOut(Ship ship)
     {
+        var cabins = CabinDeck.Build(ship.Amidships("Cabins", 0), count: 6);
+        Offer.InTurn(
+        [
+            .. cabins.Cabins.Select(cabin => cabin.Costs(40)), cabins.Vending.Costs(60), cabins.VendingHire.Costs(100),
+            .. cabins.Hires.Select(hire => hire.Costs(80)), .. cabins.Trainings, .. cabins.Refits.Select(refit => refit.Costs(60, 120)),
+        ]);
         Plaza.Build(ship.Amidships("Plaza", 44));
         Lounges.SunTerrace(ship.Port("Terrace", 82), length: 10);
     }

@@ -70,8 +70,7 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
 
         var lid = cabinet.Object.AddDecal("Gauge", VendingModels.Height + 0.02f);
         lid.AddImage(Sprite.Round, new(150, 48), Paint.Navy);
-        var gauge = lid.AddImage(Sprite.Round, new(134, 32), Paint.Green);
-        gauge.Fill = Fill.Horizontal;
+        var gauge = lid.AddRect("Stock", new(134, 32)).Add(new Image { Sprite = Sprite.Round, Color = Paint.Green, Fill = Fill.Horizontal });
         return stand.Add(new VendingMachineController
         {
             Item = Items.Template(Pickable_Objects.CokeCan),
