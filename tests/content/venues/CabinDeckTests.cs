@@ -70,6 +70,12 @@ public class CabinDeckTests
         return until();
     }, within: 90);
 
-    private TestGame Launch(ShipDesign design, int count, Action<CabinDeck> price) =>
-        new(Staging.Options(design with { LayOut = ship => price(_deck = CabinDeck.Build(ship.Amidships("Cabins", 0), count)) }));
+    private TestGame Launch(ShipDesign design, int count, Action<CabinDeck> price) => new(Staging.Options(design with
+    {
+        LayOut = ship =>
+        {
+            price(_deck = CabinDeck.Build(ship.Amidships("Cabins", 0), count));
+            Plaza.Build(ship.Amidships("Plaza", CabinDeck.Length(count)));
+        },
+    }));
 }

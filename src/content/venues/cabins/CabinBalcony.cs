@@ -9,7 +9,7 @@ internal static class CabinBalcony
     public static void DrawFloor(MeshBuilder mesh, CabinStyle style, Palette palette)
     {
         var boards = style.IsSuite ? Paint.Leaf.Lighter(0.25f) : Color.Lerp(palette.Planks, palette.Wood, 0.25f * style.Level);
-        mesh.Chequer(new(Cabin.Width, 0, Width, Cabin.Length), 1, 12, 0.02f, boards, boards.Lighter(0.12f));
+        mesh.Stripes(new(Cabin.Width, 0, Width, Cabin.Length), 0.65f, [boards, boards.Lighter(0.12f)]);
     }
 
     public static void Draw(MeshBuilder mesh, CabinStyle style, Palette palette)

@@ -4,7 +4,6 @@ namespace Deckhand.Content;
 internal static class CabinInterior
 {
     private const float Width = Cabin.Width, Length = Cabin.Length, Wall = Cabin.Wall;
-    private const float FloorHeight = 0.02f;
     private const float BackWallHeight = 1.95f;
     private const float SideWallHeight = 1.1f;
 
@@ -30,10 +29,10 @@ internal static class CabinInterior
     private static void DrawFloor(MeshBuilder mesh, CabinStyle style, HullStyle hull, int number)
     {
         // Boards, then a striped carpet, then chequered marble.
-        var (across, along) = style.IsPlain ? (1, 12) : style.IsSuite ? (8, 7) : (12, 1);
+        Vector2 tile = style.IsPlain ? new(Width, 0.65f) : style.IsSuite ? new(1.2f) : new(0.8f, Length);
         var other = style.IsSuite ? Color.Lerp(style.Floor, style.Wall, 0.3f) : style.Floor.Lighter(0.16f);
-        mesh.Chequer(new(0, 0, Width, Length), across, along, FloorHeight, style.Floor, other);
-        mesh.Chequer(new(Wall, 5.9f, 2.7f, 1.8f), 6, 4, FloorHeight + 0.008f, Paint.White, Paint.Sky);
+        mesh.Paving(new(0, 0, Width, Length), tile, (column, row) => (column + row) % 2 == 0 ? style.Floor : other)
+            .Checks(new(Wall, 5.9f, 2.7f, 1.8f), 0.45f, [Paint.White, Paint.Sky], Floors.InlayHeight);
 
         using var middle = mesh.At(new(4.2f, 0, 2.6f));
         var radius = 0.75f + 0.35f * style.Level;

@@ -4,16 +4,15 @@ namespace Deckhand.Content;
 internal static class Dispenser
 {
     /// <param name="source">Where the items come from, as seen from the mat.</param>
-    public static Site Build(Site parent, string name, float x, float z, Pickable_Objects kind, Vector3 source)
+    public static Site Build(Site parent, float x, float z, Pickable_Objects kind, Vector3 source)
     {
-        var stand = Signs.Stand(parent, name, x, z, Icons.Of(kind));
-        var bubble = Bubble.Over(stand, Icons.Of(kind), height: 3);
+        var (stand, ring, display) = ServingPoint.Build(parent, x, z, Icons.Of(kind));
         stand.Add(new Cola_Machine
         {
             Cola_Template = Items.Template(kind),
             Cola_Position = stand.Child("Source", source.X, source.Z, y: source.Y),
-            fillerImage = bubble.Ring,
-            BarDisplay = bubble.Root,
+            fillerImage = ring,
+            BarDisplay = display,
         });
         return stand;
     }

@@ -12,7 +12,7 @@ internal static class Lobby
         foreach (var wing in new[] { starboard, port })
         {
             wing.Draw("Floor", mesh => DrawFloor(mesh, palette), Shadow.None);
-            wing.Draw("Lounge", mesh => DrawLounge(wing, mesh));
+            ArrangeLounge(wing);
         }
 
         var tank = starboard.Child("Aquarium", LoungeX, LoungeZ);
@@ -48,7 +48,7 @@ internal static class Lobby
         var field = new Rect(Border, Border, Width - 2 * Border, Length - 2 * Border);
         mesh.Tile(new(Width / 2, 0.012f, Length / 2), new(Width, Length), palette.Primary)
             .Tile(new(Width / 2, 0.016f, Length / 2), field.Size + new Vector2(0.24f), palette.Highlight)
-            .Chequer(field, Across, Along, 0.02f, Paint.Cream.Lighter(0.4f), Color.Lerp(Paint.Cream, palette.Primary.Lighter(0.5f), 0.4f));
+            .Checks(field, field.Width / Across, [Paint.Cream.Lighter(0.4f), Color.Lerp(Paint.Cream, palette.Primary.Lighter(0.5f), 0.4f)]);
         for (var row = 1; row < Along; row++)
         {
             for (var column = 1 + row % 2; column < Across; column += 2)
@@ -61,34 +61,9 @@ internal static class Lobby
         using (mesh.At(new(LoungeX, 0.01f, LoungeZ))) mesh.Rug(palette, new(9.6f, 7.6f), palette.Primary.Lighter(0.15f), round: true);
     }
 
-    private static void DrawLounge(Site wing, MeshBuilder mesh)
-    {
-        var palette = wing.Palette;
-        Seat(LoungeX, LoungeZ + 3.4f, yaw: 180, seats: 3, palette.Secondary);
-        Seat(LoungeX + 4.2f, LoungeZ, yaw: -90, seats: 2, palette.Accent);
-        Seat(LoungeX - 4.1f, LoungeZ, yaw: 90, seats: 2, palette.Accent);
-        foreach (var side in new[] { -1, 1 })
-        {
-            using (Stand(LoungeX + side * 2.7f, LoungeZ + 3.4f, 0.6f)) _ = side < 0 ? mesh.CoffeeTable(palette) : mesh.FlowerPot(palette);
-        }
-
-        using (Stand(13.1f, 9.6f, 0.55f)) mesh.PottedPalm(palette);
-        using (Stand(13.1f, 1.2f, 0.55f)) mesh.PottedPalm(palette);
-        using (Stand(1.1f, 1.1f, 0.55f)) mesh.Topiary(palette);
-        using (Stand(1.1f, 8.4f, 0.3f)) mesh.LampPost(palette, 2.8f);
-        wing.Solid(LoungeX, 1, 4, 0.9f);
-        using (mesh.At(new(LoungeX, 0, 1))) mesh.FlowerPlanter(palette, 4);
-
-        void Seat(float x, float z, float yaw, int seats, Color color)
-        {
-            wing.Solid(x, z, 0.6f + 1.05f * seats, 1.2f, yaw);
-            using (mesh.At(new(x, 0, z), yaw)) mesh.Sofa(palette, seats, color);
-        }
-
-        MeshBuilder.Scope Stand(float x, float z, float radius)
-        {
-            wing.Solid(x, z, radius);
-            return mesh.At(new(x, 0, z));
-        }
-    }
+    private static void ArrangeLounge(Site wing) => Scenery.Arrange(wing, "Lounge",
+        new(LoungeX, LoungeZ + 3.4f, 180, new(3.7f, 1.2f), (mesh, palette) => mesh.Sofa(palette, seats: 3, palette.Accent)),
+        Prop.Sofa(LoungeX + 4.2f, LoungeZ, -90), Prop.Sofa(LoungeX - 4.1f, LoungeZ, 90),
+        Prop.Table(LoungeX - 2.7f, LoungeZ + 3.4f), Prop.Flowers(LoungeX + 2.6f, LoungeZ + 3.4f),
+        Prop.Palm(13.1f, 9.6f), Prop.Palm(13.1f, 1.2f), Prop.Topiary(1.1f, 1.1f), Prop.Lamp(1.1f, 8.4f), Prop.Planter(LoungeX, 1, 0, 4));
 }

@@ -31,7 +31,7 @@ internal static class RequestTable
     {
         if (isNew) MainCanvasController.PlayTimer = MathF.Max(MainCanvasController.PlayTimer, HeadStart);
         Display(table, ItemModels.Of(kind));
-        var stand = Dispenser.Build(table, "Stand", 0, -1.6f, kind, new(0, Top, 1.6f)).Hidden();
+        var stand = Dispenser.Build(table, 0, -1.6f, kind, new(0, Top, 1.6f)).Hidden();
         stand.Effect(Effects.Twinkle, z: 1.6f, y: Top + 0.4f, playOnEnable: true);
         return stand;
     }

@@ -10,7 +10,8 @@ internal static class VacantCabin
         var (lot, palette) = (plot.Child("Vacant cabin"), plot.Palette);
         var sheet = Color.Lerp(palette.Planks, palette.Primary.Lighter(0.45f), 0.75f);
         lot.Solid(Plot / 2 + 0.25f, Cabin.Length / 2, Plot + 0.5f, Cabin.Length);
-        lot.Draw("Sheet", mesh => mesh.Chequer(new(0.15f, 0.15f, Cabin.Width - 0.3f, Cabin.Length - 0.3f), 6, 5, 0.02f, sheet, sheet.Lighter(0.1f)), Shadow.None);
+        var floor = new Rect(0.15f, 0.15f, Cabin.Width - 0.3f, Cabin.Length - 0.3f);
+        lot.Draw("Sheet", mesh => mesh.Checks(floor, 1.55f, [sheet, sheet.Lighter(0.1f)]), Shadow.None);
         VacantLot.Outline(lot, Cabin.Width / 2, Cabin.Length / 2, Cabin.Width - 1, Cabin.Length - 1);
         lot.Draw("Stores", mesh =>
         {

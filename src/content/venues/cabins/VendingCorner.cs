@@ -32,7 +32,7 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
         Color[] colors = [wing.Palette.Secondary, Paint.Red, Paint.Orange];
         for (var i = 0; i < colors.Length; i++) area.vendingMachines.Add(BuildMachine(group, (1 - i) * Spacing, colors[i]));
 
-        var storage = Dispenser.Build(group, "Storage", StorageX, 0, Pickable_Objects.CokeBundle, new(0, 1.2f, Setback));
+        var storage = Dispenser.Build(group, StorageX, 0, Pickable_Objects.CokeBundle, new(0, 1.2f, Setback));
         storage.Child("Pallet", z: Setback + 0.2f).Furnish("Packs", mesh => VendingModels.Storage(mesh, wing.Palette));
 
         // Solid even before the purchase, so that nothing can close in around the captain.
