@@ -24,6 +24,9 @@ public static class Flagship
             .. cabins.Cabins.Select(cabin => cabin.Costs(1120)), cabins.Vending.Costs(1680), cabins.VendingHire.Costs(2800),
             .. cabins.Hires.Select(hire => hire.Costs(2240)), .. cabins.Trainings, .. cabins.Refits.Select(refit => refit.Costs(1680, 3360)),
         ]).OnSale();
+        var pool = PoolDeck.Build(ship.Starboard("Pool", 0), sunBedGroups: 3);
+        Offer.InTurn([pool.Gate.Costs(9000), pool.Hire.Costs(9000), .. pool.SunBedGroups.Select(beds => beds.Costs(6000)), pool.Training]).OnSale();
+
         Plaza.Build(ship.Amidships("Plaza", 88));
         Lounges.Garden(ship.Port("Garden", 0), length: 13);
         Plaza.AddMoneyBag(ship.Amidships("Foredeck", ship.Plan.Length), 0, 5);
