@@ -24,6 +24,9 @@ public static class CasinoLiner
             .. cabins.Cabins.Select(cabin => cabin.Costs(200)), cabins.Vending.Costs(300), cabins.VendingHire.Costs(500),
             .. cabins.Hires.Select(hire => hire.Costs(400)), .. cabins.Trainings, .. cabins.Refits.Select(refit => refit.Costs(300, 600)),
         ]).OnSale();
+        var jacuzzi = Jacuzzi.Build(ship.Starboard("Jacuzzi", 8));
+        Offer.InTurn(jacuzzi.Gate.Costs(1500), jacuzzi.Hire.Costs(1500)).OnSale();
+
         Plaza.Build(ship.Amidships("Plaza", 23));
         Lounges.Salon(ship.Starboard("Salon", 0), length: 8);
         Lounges.Garden(ship.Port("Garden", 102), length: 13);
