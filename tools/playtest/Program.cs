@@ -5,6 +5,8 @@ switch (args)
 {
     case ["voyage", ..]:
         return Voyage.Run(options.Number("seed", 1), options.Choice("until", Goal.End));
+    case ["monkey", ..]:
+        return Monkey.Run(options.Number("seed", 1), options.Number("minutes", 20));
     case ["shots", var folder]:
         return Shots.Take(folder);
     case ["sounds", var folder]:
@@ -14,6 +16,8 @@ switch (args)
             Usage: playtest VERB
               voyage [--seed N] [--until cabins|ship1|end]
                             have the pilot play from an empty save, and print its purchases, income and pace
+              monkey [--seed N] [--minutes M]
+                            play nonsense from a random point of a voyage, checking all along; then finish the ship
               shots DIR     save pictures of the game to DIR (needs a display; xvfb-run will do)
               sounds DIR    write every sound to DIR as a WAV file, and print its peak, loudness and loop seam
             """);

@@ -18,13 +18,7 @@ public sealed class Pilot
     private readonly Dictionary<object, double> _failedAt = [];
     private Dictionary<object, double> _waitingSince = [];
 
-    /// <param name="tick">Runs one frame of the game.</param>
-    public Pilot(Action tick)
-    {
-        _thumb = new(tick);
-        _errands = new(_thumb, new(_thumb));
-        _navigator = new(_thumb);
-    }
+    public Pilot(Thumb thumb) => (_thumb, _errands, _navigator) = (thumb, new(thumb, new(thumb)), new(thumb));
 
     /// <summary>What it is at, for the report of a pilot that is stuck.</summary>
     public string Doing { get; private set; } = "starting";
@@ -50,7 +44,7 @@ public sealed class Pilot
 
     private void RunBestErrand()
     {
-        var errands = _errands.All().Where(errand => Time.Now - _failedAt.GetValueOrDefault(errand.Key, -RetryAfter) >= RetryAfter).ToList();
+        var errands = _errands.All().Where(errand => !FailedLately(errand)).ToList();
         _waitingSince = errands.DistinctBy(errand => errand.Key).ToDictionary(errand => errand.Key, errand => _waitingSince.GetValueOrDefault(errand.Key, Time.Now));
         if (errands.MaxBy(Appeal) is not { } best)
         {
@@ -66,6 +60,9 @@ public sealed class Pilot
         _thumb.Rest();
     }
 
+    // After a relaunch the clock starts again.
+    private bool FailedLately(Errand errand) => _failedAt.TryGetValue(errand.Key, out var at) && Time.Now - at is >= 0 and < RetryAfter;
+
     private double Appeal(Errand errand) =>
-        errand.Worth * (1 + (Time.Now - _waitingSince[errand.Key]) / Neglect) / (Overhead + Utils.distanceXY(errand.Where, Walker.Position));
+        errand.Worth * (1 + Math.Max(0, Time.Now - _waitingSince[errand.Key]) / Neglect) / (Overhead + Utils.distanceXY(errand.Where, Walker.Position));
 }

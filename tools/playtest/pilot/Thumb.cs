@@ -1,6 +1,7 @@
 namespace Deckhand.Playtest;
 
 /// <summary>One finger on the screen: all that a pilot has to play with.</summary>
+/// <param name="tick">Runs one frame of the game.</param>
 public sealed class Thumb(Action tick)
 {
     private bool _isDown;

@@ -3,8 +3,8 @@ namespace Deckhand.Playtest;
 /// <summary>Keeps the books of a game by watching its bills and pads from frame to frame.</summary>
 public sealed class Ledger
 {
-    private readonly HashSet<MoneyCollectEffect> _inFlight = [];
-    private readonly Dictionary<PaymentPad, float> _onSaleFor = [];
+    private readonly HashSet<MoneyCollectEffect> _bills = [];
+    private readonly Dictionary<PaymentPad, (float Price, float Owed)> _onSale = [];
     private List<CashPile> _piles = [];
     private List<PaymentPad> _pads = [];
     private GameManager? _ship;
@@ -16,6 +16,7 @@ public sealed class Ledger
     public SortedDictionary<(int Ship, Area Venue), long> Income { get; } = [];
 
     public long Earned { get; private set; }
+    public long Spent { get; private set; }
 
     /// <summary>Call after every frame.</summary>
     public void Observe()
@@ -26,22 +27,32 @@ public sealed class Ledger
         {
             foreach (var bill in pile.money)
             {
-                if (bill.isCollected) _inFlight.Add(bill);
+                if (!bill.is_reachedtoposition) _bills.Add(bill);
             }
         }
 
-        _inFlight.RemoveWhere(Credit);
-        foreach (var pad in _pads)
+        _bills.RemoveWhere(Credit);
+        foreach (var pad in _pads) Debit(pad);
+    }
+
+    private void Debit(PaymentPad pad)
+    {
+        if (pad.IsOnSale && pad.IsRunning && pad.todetuct > 0)
         {
-            if (pad.IsOnSale && pad.IsRunning && pad.todetuct > 0) _onSaleFor[pad] = pad.price;
-            else if (!pad.IsOnSale && _onSaleFor.Remove(pad, out var price)) Bought?.Invoke(pad, price);
+            if (_onSale.TryGetValue(pad, out var before)) Spent += (long)(before.Owed - pad.Price_Prefs);
+            _onSale[pad] = (pad.price, pad.Price_Prefs);
+        }
+        else if (!pad.IsOnSale && _onSale.Remove(pad, out var last))
+        {
+            Spent += (long)last.Owed;
+            Bought?.Invoke(pad, last.Price);
         }
     }
 
     private void Board()
     {
-        _inFlight.Clear();
-        _onSaleFor.Clear();
+        _bills.Clear();
+        _onSale.Clear();
         (_ship, _piles, _pads) = (Scenes.Find<GameManager>(), Scenes.FindAll<CashPile>(true), Scenes.FindAll<PaymentPad>(true));
     }
 

@@ -39,6 +39,29 @@ public sealed class Session : IDisposable
 
     public void Relaunch() => Runtime.Launch(_options);
 
+    /// <summary>Runs <paramref name="play"/>, and breaks it off at whatever frame finds the time up.</summary>
+    public void For(float seconds, Action play)
+    {
+        var (end, timeUp) = (Frames + seconds * Time.FramesPerSecond, new OperationCanceledException());
+        Stepped += Check;
+        try
+        {
+            play();
+        }
+        catch (OperationCanceledException exception) when (exception == timeUp)
+        {
+        }
+        finally
+        {
+            Stepped -= Check;
+        }
+
+        void Check()
+        {
+            if (Frames >= end) throw timeUp;
+        }
+    }
+
     public void Dispose()
     {
         Runtime.Shutdown();

@@ -17,7 +17,7 @@ public sealed class Voyage
 
     private Voyage(Session session)
     {
-        (_session, _pilot) = (session, new(session.Tick));
+        (_session, _pilot) = (session, new(new(session.Tick)));
         session.Stepped += Watch;
         _ledger.Bought += Record;
     }
