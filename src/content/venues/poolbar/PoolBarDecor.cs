@@ -1,0 +1,100 @@
+namespace Deckhand.Content;
+
+/// <summary>The pool bar's sand, its thatched hut, and what has washed up around them.</summary>
+public static class PoolBarDecor
+{
+    public static readonly Color Bamboo = Color.Hex(0xE3B45A);
+
+    private const float Width = DeckPlan.PlotWidth;
+    private const float HutX = 4.2f, HutZ = 13.9f, HutWidth = 7;
+    private const float BoardwalkEdge = 8.6f;
+
+    private static readonly Color Sand = Color.Hex(0xFFEBB8);
+    private static readonly Color Straw = Color.Hex(0xEFC257);
+    private static readonly Color[] Juices = [Paint.Pink, Paint.Green, Paint.Orange, Paint.Blue, Paint.Red, Paint.Teal];
+
+    public static TableStyle TableStyle(Palette palette) => new(Paint.Cream, palette.Accent, palette.Accent, Bamboo)
+    {
+        HasStools = true,
+        Rug = Paint.Teal.Lighter(0.3f),
+        Centrepiece = mesh => mesh.Pineapple(),
+    };
+
+    public static void Build(Site venue)
+    {
+        var palette = venue.Palette;
+        venue.Draw("Floor", mesh => DrawFloor(mesh, palette), Shadow.None);
+        venue.Solid(4.95f, 13.5f, 8.5f, 2.9f);
+        venue.Furnish("Hut", mesh =>
+        {
+            using (mesh.At(new(HutX, 0, HutZ))) DrawHut(mesh, palette);
+            using (mesh.At(new(8.45f, 0, 12.7f))) mesh.Barrel(palette);
+        });
+
+        venue.Solid(13, 1.9f, 1.8f, 3.2f);
+        venue.Furnish("Beach", mesh =>
+        {
+            mesh.Ball(new(13, 0, 1.9f), new Vector3(0.95f, 0.25f, 1.65f), Sand.Darker(0.04f));
+            using (mesh.At(new(13, 0, 0.9f))) mesh.Palm(3.2f);
+            using (mesh.At(new(12.6f, 0, 2.8f))) mesh.Surfboard(Paint.Coral, 7);
+            using (mesh.At(new(13.4f, 0, 2.9f))) mesh.Surfboard(Paint.Teal, -6);
+        });
+
+        foreach (var (x, z) in new[] { (0.4f, 11.3f), (13.6f, 9.2f), (7.4f, 0.35f) })
+        {
+            var torch = venue.Child("Torch", x, z);
+            torch.Solid(0, 0, 0.15f);
+            torch.Furnish("Torch", mesh => mesh.Torch());
+            torch.Effect(Embers, y: 1.95f, playOnEnable: true);
+        }
+    }
+
+    private static ParticleStyle Embers =>
+        Effects.Flame with { Burst = 0, Rate = 7, Duration = Effects.Steam.Duration, Size = (0.3f, 0.45f), Speed = (0.4f, 0.8f), Area = default };
+
+    private static void DrawFloor(MeshBuilder mesh, Palette palette)
+    {
+        var beach = new Rect(0, 0, Width, BoardwalkEdge);
+        mesh.Stripes(beach, 0.8f, [Sand, Sand.Darker(0.02f)])
+            .Border(beach, 0.22f, palette.Wood)
+            .Paving(new(0, BoardwalkEdge, Width, PoolBar.Length - BoardwalkEdge), new(0.5f, PoolBar.Length),
+                (plank, _) => Paint.Teal.Lighter(0.25f + plank % 3 * 0.12f));
+
+        var chance = new RandomSequence(7);
+        for (var i = 0; i < 26; i++)
+        {
+            using var place = mesh.At(new(chance.Range(0.7f, Width - 0.7f), 0, chance.Range(0.7f, BoardwalkEdge - 0.7f)), i * 47);
+            if (i % 3 == 0) mesh.Flat(Outlines.Star(0.27f, 0.11f), Floors.InlayHeight, Paint.Coral);
+            else mesh.Disc(new(0, Floors.InlayHeight, 0), 0.11f, i % 3 == 1 ? Paint.White : Bamboo, sides: 6);
+        }
+    }
+
+    private static void DrawHut(MeshBuilder mesh, Palette palette)
+    {
+        const int Bottles = 13;
+        const float Eaves = 2.75f;
+        mesh.Counter(new(HutWidth - 0.4f, 1), palette.Secondary, palette.Wood)
+            .Block(new(0, 0, 0.6f), new(HutWidth - 0.2f, Eaves + 0.3f, 0.16f), Bamboo.Darker(0.15f));
+        foreach (var side in new[] { -1, 1 }) mesh.Cylinder(new(side * (HutWidth / 2 - 0.1f), 0, 0), 0.15f, Eaves + 0.1f, Bamboo, sides: 8);
+        for (var i = 0; i < Bottles; i++)
+        {
+            using (mesh.At(new((i - Bottles / 2) * 0.48f, Seating.CounterTop, -0.2f))) mesh.Bottle(Juices[i % Juices.Length]);
+        }
+
+        // Three courses of straw, each a row of bundles that hang over the course below.
+        const int Bundles = 19;
+        for (var course = 0; course < 3; course++)
+        {
+            for (var i = 0; i < Bundles - course; i++)
+            {
+                var top = new Vector3((i - (Bundles - course - 1) / 2f) * 0.4f, Eaves + 0.35f + course * 0.24f, 0.25f + course * 0.26f);
+                var tip = top + new Vector3(0, -0.42f, -0.62f - i % 2 * 0.12f);
+                mesh.Tube([top, tip], 0.25f, Straw.Lighter(course * 0.1f).Darker(i % 3 * 0.05f), 5, 0.12f);
+            }
+        }
+
+        mesh.Rod(new(-3.6f, Eaves + 1, 0.85f), new(3.6f, Eaves + 1, 0.85f), 0.16f, palette.Wood)
+            .StringLights(palette, new(-3.4f, Eaves - 0.1f, -0.55f), new(0, Eaves - 0.1f, -0.55f), 0.25f)
+            .StringLights(palette, new(0, Eaves - 0.1f, -0.55f), new(3.4f, Eaves - 0.1f, -0.55f), 0.25f);
+    }
+}
