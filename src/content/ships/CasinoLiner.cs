@@ -28,6 +28,10 @@ public static class CasinoLiner
         Offer.InTurn(jacuzzi.Gate.Costs(1500), jacuzzi.Hire.Costs(1500)).OnSale();
 
         Plaza.Build(ship.Amidships("Plaza", 23));
+        var diner = Restaurant.Build(ship.Port("Restaurant", 0), servesTea: false);
+        Offer.InTurn(
+            diner.Gate.Costs(500), diner.Burgers.Costs(400), diner.Hire.Costs(400), diner.Tables[0].Costs(400), diner.Grill.Costs(600),
+            diner.Tables[1].Costs(600), diner.Training).OnSale();
         Lounges.Salon(ship.Starboard("Salon", 0), length: 8);
         Lounges.Garden(ship.Port("Garden", 102), length: 13);
     }

@@ -28,6 +28,8 @@ public static class Flagship
         Offer.InTurn([pool.Gate.Costs(9000), pool.Hire.Costs(9000), .. pool.SunBedGroups.Select(beds => beds.Costs(6000)), pool.Training]).OnSale();
 
         Plaza.Build(ship.Amidships("Plaza", 88));
+        var bar = PoolBar.Build(ship.Port("PoolBar", 13), tableGroups: 2);
+        Offer.InTurn(bar.Gate.Costs(300), bar.Hire.Costs(300), bar.Tables[0].Costs(300), bar.Tables[1].Costs(400), bar.Training).OnSale();
         Lounges.Garden(ship.Port("Garden", 0), length: 13);
         Plaza.AddMoneyBag(ship.Amidships("Foredeck", ship.Plan.Length), 0, 5);
     }

@@ -28,6 +28,12 @@ public static class IslandHopper
         Offer.InTurn([pool.Gate.Costs(300), pool.Hire.Costs(300), .. pool.SunBedGroups.Select(beds => beds.Costs(200)), pool.Training]).OnSale();
 
         Plaza.Build(ship.Amidships("Plaza", 44));
+        var bar = PoolBar.Build(ship.Starboard("PoolBar", 54), tableGroups: 1);
+        Offer.InTurn(bar.Gate.Costs(300), bar.Hire.Costs(300), bar.Tables[0].Costs(300), bar.Training).OnSale();
+        var diner = Restaurant.Build(ship.Starboard("Restaurant", 69), servesTea: true);
+        Offer.InTurn(
+            diner.Gate.Costs(500), diner.Burgers.Costs(400), diner.Hire.Costs(400), diner.Tables[0].Costs(400), diner.Tea!.Costs(500),
+            diner.Grill.Costs(600), diner.Tables[1].Costs(600), diner.Training).OnSale();
         Lounges.SunTerrace(ship.Port("Terrace", 82), length: 10);
     }
 }
