@@ -6,7 +6,7 @@ public sealed record PoolBar(Offer Gate, IReadOnlyList<Offer> Tables, Offer Hire
     public const float Length = 15;
 
     private static readonly Vector2[] LaterTables = [new(5.2f, 2.3f), new(9.6f, 2.3f)];
-    private static readonly Vector2[] TablePads = [new(1.4f, 2.2f), new(3.9f, 6.3f)];
+    private static readonly Vector2[] TablePads = [new(1.45f, 2), new(3.95f, 6.3f)];
 
     /// <summary>On the first ship, its gate waits until the tube rack has been filled.</summary>
     /// <param name="tableGroups">Whether its other two tables are sold in 1 lot or in 2.</param>
@@ -17,7 +17,7 @@ public sealed record PoolBar(Offer Gate, IReadOnlyList<Offer> Tables, Offer Hire
         var lift = Lift.Build(venue, 11.55f, 10.4f, icon, plot.Palette.Accent);
         var area = venue.Add(new OpenRestaurant { instantiatePoint = lift.Arrival, departPoint = lift.Departure });
         PoolBarDecor.Build(venue);
-        Cash.Pile(venue, 1.4f, 7.6f, catchment: new(2.5f, 2, 10.5f, 6));
+        Cash.Pile(venue, 1.45f, 7.2f, catchment: new(2.5f, 2, 10.5f, 6));
 
         var waiter = Crew.Build(venue, "PoolBar_Waiter", Looks.Waiter, 6.5f, 9.5f);
         area.poolRestaurantHelper = waiter.Object.Add(new PoolRestaurantHelper
@@ -34,7 +34,7 @@ public sealed record PoolBar(Offer Gate, IReadOnlyList<Offer> Tables, Offer Hire
         var tables = LaterTables.Chunk(LaterTables.Length / tableGroups)
             .Select((places, i) => Content.Tables.ForSale(venue, venue, $"PoolBar_Tables{i + 1}", TablePads[i], area, style, places))
             .ToList();
-        var hire = Pads.Hire(venue, 1.4f, 4.9f, waiter);
+        var hire = Pads.Hire(venue, 1.45f, 4.6f, waiter);
         var training = Pads.Train(venue, hire, waiter, HelperType.Pool_Restaurant_Helper);
 
         var gate = Pads.Gate(plot, venue, Length, Length / 2, icon);

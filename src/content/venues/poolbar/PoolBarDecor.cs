@@ -9,11 +9,11 @@ public static class PoolBarDecor
     private const float HutX = 4.2f, HutZ = 13.9f, HutWidth = 7;
     private const float BoardwalkEdge = 8.6f;
 
-    private static readonly Color Sand = Color.Hex(0xFFEBB8);
+    private static readonly Color Sand = Color.Hex(0xFBDD96);
     private static readonly Color Straw = Color.Hex(0xEFC257);
     private static readonly Color[] Juices = [Paint.Pink, Paint.Green, Paint.Orange, Paint.Blue, Paint.Red, Paint.Teal];
 
-    public static TableStyle TableStyle(Palette palette) => new(Paint.Cream, palette.Accent, palette.Accent, Bamboo)
+    public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Primary, Paint.Coral, Bamboo)
     {
         HasStools = true,
         Rug = Paint.Teal.Lighter(0.3f),

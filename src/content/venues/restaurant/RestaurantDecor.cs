@@ -11,6 +11,7 @@ public static class RestaurantDecor
 
     public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Secondary, Warm(palette), palette.Metal)
     {
+        Rug = palette.Secondary == Warm(palette) ? palette.Primary.Lighter(0.15f) : palette.Secondary.Lighter(0.3f),
         Centrepiece = mesh => mesh
             .Lathe(default, [new(0.08f, 0), new(0.13f, 0.12f), new(0.06f, 0.3f)], palette.Highlight, 8)
             .Ball(new(0, 0.34f, 0), new Vector3(0.19f, 0.07f, 0.19f), Paint.Leaf, 6)
@@ -51,7 +52,7 @@ public static class RestaurantDecor
     private static void DrawFloor(MeshBuilder mesh, Palette palette)
     {
         var dining = new Rect(0, 0, Width, KitchenEdge);
-        mesh.Checks(dining, 1.4f, [Paint.Cream, Warm(palette).Lighter(0.55f)])
+        mesh.Checks(dining, 1.4f, [Warm(palette).Lighter(0.78f), Warm(palette).Lighter(0.5f)])
             .Checks(new(0, KitchenEdge, Width, Restaurant.Length - KitchenEdge), 0.7f, [palette.Primary.Lighter(0.55f), palette.Primary.Lighter(0.72f)])
             .Border(dining, 0.25f, Warm(palette));
     }
