@@ -1,3 +1,5 @@
+using Step = Deckhand.Game.Tutorial_Controller.Step;
+
 namespace Deckhand.Content.Tests;
 
 public sealed class DiningTests
@@ -19,8 +21,8 @@ public sealed class DiningTests
 
         var (seats, pile) = (Scenes.Require<DiningArea>().Seats, Scenes.Require<CashPile>());
         Assert.DoesNotContain(seat_state.Locked, seats.States);
-        var waiting = Scenes.FindAll<Ai_Controller>().Where(guest => guest.Current_State == 1).ToList();
-        Assert.NotEmpty(waiting);
+        game.RunUntil(() => Waiting().Count > 0);
+        var waiting = Waiting();
         game.RunUntil(AllHaveBeenServed, within: 400);
 
         var coins = GameManager.Coins;
@@ -28,6 +30,8 @@ public sealed class DiningTests
         game.RunUntil(() => GameManager.Coins > coins && pile.money.Count == 0);
         StandAt(Vector3.UnitY * Deck.Height);
         game.RunUntil(() => pile.money.Count > 0, within: 90);
+
+        static List<Ai_Controller> Waiting() => Scenes.FindAll<Ai_Controller>().FindAll(guest => guest.Current_State == 1);
 
         bool AllHaveBeenServed()
         {
@@ -52,10 +56,7 @@ public sealed class DiningTests
     [Fact]
     public void The_first_restaurant_waits_for_its_stars_and_sells_nothing_more_until_a_drink_is_served()
     {
-        using var game = Open(1, Area.Restaurant, starLevel: 2);
-        Tutorial_Controller.currentState = (int)Tutorial_Controller.Step.BuyRestaurant;
-        Preferences.DeleteKey("Tutorial1");
-        game.Relaunch();
+        using var game = Open(1, Area.Restaurant, starLevel: 2, Step.BuyRestaurant);
         game.Run(5);
         Assert.False(IsAnythingOnSale());
 
@@ -67,7 +68,7 @@ public sealed class DiningTests
 
         Serve(game, Pickable_Objects.Coke);
         game.RunUntil(IsAnythingOnSale);
-        Assert.Equal((int)Tutorial_Controller.Step.SecondShip, Tutorial_Controller.currentState);
+        Assert.Equal((int)Step.SecondShip, Tutorial_Controller.currentState);
 
         static bool IsAnythingOnSale() => Scenes.FindAll<PaymentPad>().Exists(pad => pad.IsOnSale);
     }
@@ -86,12 +87,13 @@ public sealed class DiningTests
 
     private static void StandAt(Vector3 place) => Player.Owner.Position = place;
 
-    private static TestGame Open(int number, Area kind, int starLevel = 3)
+    private static TestGame Open(int number, Area kind, int starLevel = 3, Step step = Step.Done)
     {
         var design = new[] { IslandHopper.Design, CasinoLiner.Design, Flagship.Design }[number - 1];
         var game = new TestGame(Staging.Options(design with { LayOut = LayOut }));
-        GameManager.Star_Level = starLevel;
-        Staging.SkipTutorial();
+        (GameManager.Star_Level, Tutorial_Controller.currentState) = (starLevel, (int)step);
+        Scenes.Load(Scenes.ActiveIndex);
+        game.Run(0.5f);
         return game;
 
         void LayOut(Ship ship)

@@ -41,6 +41,22 @@ public static class BeachProps
             return mesh.Lathe(new(0, 1.85f, 0), [new(0.1f, 0), new(0.17f, 0.14f), new(0, 0.45f)], Paint.Orange, 7);
         }
 
+        /// <summary>0.6 in radius.</summary>
+        public MeshBuilder Sandcastle()
+        {
+            var sand = PoolBarDecor.Bamboo;
+            for (var i = 0; i < 4; i++)
+            {
+                using var corner = mesh.At(default, 45 + i * 90);
+                mesh.Cone(new(0, 0, 0.45f), 0.2f, 0.15f, 0.45f, sand, 8).Cone(new(0, 0.45f, 0.45f), 0.19f, 0, 0.22f, sand.Lighter(0.3f), 8);
+            }
+
+            return mesh.Block(default, new(0.7f, 0.3f, 0.7f), sand)
+                .Cone(default, 0.27f, 0.2f, 0.8f, sand.Lighter(0.15f), 8)
+                .Rod(new(0, 0.8f, 0), new(0, 1.3f, 0), 0.025f, Paint.White)
+                .Sheet(Paint.Red, new(0, 1.3f, 0), new(0.42f, 1.16f, 0), new(0, 1.02f, 0));
+        }
+
         public MeshBuilder Bottle(Color color)
         {
             using var gloss = mesh.Glossy();

@@ -17,7 +17,7 @@ public static class CocktailCounter
             DrawCounter(mesh, bar.Palette);
             using (mesh.At(new(0, Top, 0))) DrawTap(mesh);
         });
-        bar.Child("Bartender", 1.35f, Depth / 2 + Seating.CounterDistance, yaw: 180).Object.AddChild(Figure.Bystander(Looks.Bartender).Root);
+        bar.Child("Bartender", 1.1f, Depth / 2 + Seating.CounterDistance, yaw: 180).Object.AddChild(Figure.Bystander(Looks.Bartender).Root);
 
         var point = ServingPoint.Build(bar, 0, -SodaFountain.Reach, Icons.Of(Pickable_Objects.Cocktail));
         var stream = bar.Effect(Effects.Pour with { Life = 0.22f }, z: SpoutZ, y: Top + SpoutHeight - 0.1f, playOnEnable: true);

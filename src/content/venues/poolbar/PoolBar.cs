@@ -5,7 +5,7 @@ public sealed record PoolBar(Offer Gate, IReadOnlyList<Offer> Tables, Offer Hire
 {
     public const float Length = 15;
 
-    private static readonly Vector2[] LaterTables = [new(5.2f, 2.3f), new(9.6f, 2.3f)];
+    private static readonly Vector2[] LaterTables = [new(5.1f, 2.8f), new(9.6f, 2.7f)];
     private static readonly Vector2[] TablePads = [new(1.45f, 2), new(3.95f, 6.3f)];
 
     /// <summary>On the first ship, its gate waits until the tube rack has been filled.</summary>
@@ -30,7 +30,7 @@ public sealed record PoolBar(Offer Gate, IReadOnlyList<Offer> Tables, Offer Hire
         });
 
         var style = PoolBarDecor.TableStyle(plot.Palette);
-        Content.Tables.Group(venue, area, style, new(7, 6.4f), new(11.4f, 6.4f));
+        Content.Tables.Group(venue, area, style, new(7.2f, 6.3f), new(11.6f, 6.3f));
         var tables = LaterTables.Chunk(LaterTables.Length / tableGroups)
             .Select((places, i) => Content.Tables.ForSale(venue, venue, $"PoolBar_Tables{i + 1}", TablePads[i], area, style, places))
             .ToList();

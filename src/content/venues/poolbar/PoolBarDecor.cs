@@ -15,6 +15,7 @@ public static class PoolBarDecor
 
     public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Primary, Paint.Coral, Bamboo)
     {
+        Chairs = Content.TableStyle.ForTwo,
         HasStools = true,
         Rug = Paint.Teal.Lighter(0.3f),
         Centrepiece = mesh => mesh.Pineapple(),
@@ -40,7 +41,9 @@ public static class PoolBarDecor
             using (mesh.At(new(13.4f, 0, 2.9f))) mesh.Surfboard(Paint.Teal, -6);
         });
 
-        foreach (var (x, z) in new[] { (0.4f, 11.3f), (13.6f, 9.2f), (7.4f, 0.35f) })
+        venue.Solid(7.4f, 0.7f, 0.55f);
+        venue.Child("Sandcastle", 7.4f, 0.7f).Furnish("Castle", mesh => mesh.Sandcastle());
+        foreach (var (x, z) in new[] { (0.4f, 11.3f), (13.6f, 9.2f) })
         {
             var torch = venue.Child("Torch", x, z);
             torch.Solid(0, 0, 0.15f);
@@ -60,19 +63,25 @@ public static class PoolBarDecor
             .Paving(new(0, BoardwalkEdge, Width, PoolBar.Length - BoardwalkEdge), new(0.5f, PoolBar.Length),
                 (plank, _) => Paint.Teal.Lighter(0.25f + plank % 3 * 0.12f));
 
-        var chance = new RandomSequence(7);
-        for (var i = 0; i < 26; i++)
+        // Surf laps at the aft edge.
+        for (var x = 1f; x < Width - 0.5f; x += 1.2f)
         {
-            using var place = mesh.At(new(chance.Range(0.7f, Width - 0.7f), 0, chance.Range(0.7f, BoardwalkEdge - 0.7f)), i * 47);
-            if (i % 3 == 0) mesh.Flat(Outlines.Star(0.27f, 0.11f), Floors.InlayHeight, Paint.Coral);
-            else mesh.Disc(new(0, Floors.InlayHeight, 0), 0.11f, i % 3 == 1 ? Paint.White : Bamboo, sides: 6);
+            mesh.Lathe(new(x, 0.023f, 0.2f), [new(0.78f, 0), new(0, 0)], Paint.White, 8, -90, 90)
+                .Lathe(new(x, 0.026f, 0.2f), [new(0.64f, 0), new(0, 0)], Paint.Water, 8, -90, 90);
+        }
+
+        foreach (var (x, z) in new[] { (3.2f, 4.3f), (0.9f, 3.3f), (4.4f, 7.8f), (9.2f, 8), (11.9f, 3.9f), (2.8f, 1.5f), (7.4f, 3.9f) })
+        {
+            using var place = mesh.At(new(x, Floors.InlayHeight, z), x * 47);
+            mesh.Flat(Outlines.Star(0.32f, 0.13f), 0, Paint.Coral)
+                .StripedLathe(new(0.55f, 0, 0.1f), [new(0.13f, 0), new(0, 0.06f)], 8, Paint.White, Paint.Pink);
         }
     }
 
     private static void DrawHut(MeshBuilder mesh, Palette palette)
     {
         const int Bottles = 13;
-        const float Eaves = 2.75f;
+        const float Eaves = 2.45f;
         mesh.Counter(new(HutWidth - 0.4f, 1), palette.Secondary, palette.Wood)
             .Block(new(0, 0, 0.6f), new(HutWidth - 0.2f, Eaves + 0.3f, 0.16f), Bamboo.Darker(0.15f));
         foreach (var side in new[] { -1, 1 }) mesh.Cylinder(new(side * (HutWidth / 2 - 0.1f), 0, 0), 0.15f, Eaves + 0.1f, Bamboo, sides: 8);

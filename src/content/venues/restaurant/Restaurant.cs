@@ -10,7 +10,7 @@ public sealed record Restaurant(Offer Gate, Offer Burgers, Offer? Tea, Offer Gri
     private const float KitchenZ = 19.6f;
     private const float KitchenPadsZ = 15.6f;
 
-    private static readonly Vector2 TeaCorner = new(12.2f, 13.9f);
+    private static readonly Vector2 TeaCorner = new(12.2f, 14.3f);
 
     /// <summary>On the first ship, its gate waits for a star level and its other pads for the first drink to be served.</summary>
     public static Restaurant Build(Site plot, bool servesTea)
@@ -21,14 +21,14 @@ public sealed record Restaurant(Offer Gate, Offer Burgers, Offer? Tea, Offer Gri
         var area = venue.Add(new RestaurantArea { instantiatePoint = lift.Arrival, departPoint = lift.Departure });
         plot.Ship.Venues.restaurantArea = area;
         RestaurantDecor.Build(venue);
-        Cash.Pile(venue, 1.4f, 9, catchment: new(2, 2, 11, 12));
+        Cash.Pile(venue, 1.45f, 6.7f, catchment: new(2, 2, 11, 12));
 
         var soda = SodaFountain.Build(venue, 1.5f, KitchenZ, Pickable_Objects.Coke, Paint.Red);
         PutOnMenu(soda.Root, ItemCollectorType.CokeMachine);
         var burgers = BurgerOven.Build(venue.Child("Burger oven", 4.3f, KitchenZ));
         var grill = SteakGrill.Build(venue.Child("Grill", 7.5f, KitchenZ));
         var tea = servesTea ? TeaTable.Build(venue.Child("Tea table", TeaCorner.X, TeaCorner.Y)) : null;
-        if (!servesTea) Piano.Build(venue.Child("Piano", TeaCorner.X - 0.2f, TeaCorner.Y - 0.9f));
+        if (!servesTea) Piano.Build(venue.Child("Piano", TeaCorner.X - 0.2f, TeaCorner.Y - 1.2f));
 
         var waiter = Crew.Build(venue, "Restaurant_Waiter", Looks.Waiter, 9.3f, 17.4f);
         area.restaurantHelper = waiter.Object.Add(new RestaurantHelper
@@ -44,7 +44,7 @@ public sealed record Restaurant(Offer Gate, Offer Burgers, Offer? Tea, Offer Gri
         });
 
         var pads = venue.Child("Pads");
-        var hire = Pads.Hire(pads, 1.4f, 6.4f, waiter);
+        var hire = Pads.Hire(pads, 1.45f, 9.2f, waiter);
         var restaurant = new Restaurant(
             Pads.Gate(plot, venue, Length, 11.5f, icon),
             Sell(burgers, "Restaurant_Burgers", 4.3f, ItemCollectorType.BurgerMachine),
@@ -67,14 +67,15 @@ public sealed record Restaurant(Offer Gate, Offer Burgers, Offer? Tea, Offer Gri
     private static void PutOnMenu(Site station, ItemCollectorType type) =>
         station.Add(new ItemCollectorParent { area = Area.Restaurant, itemCollectorType = type });
 
+    // The row by the kitchen comes last, since its guests' bubbles would hide the stations' pads.
     private static Offer[] LayTables(Site venue, Site pads, RestaurantArea area)
     {
         var style = RestaurantDecor.TableStyle(venue.Palette);
-        Content.Tables.Group(venue, area, style, new(2.7f, 12.2f), new(7.1f, 12.2f));
+        Content.Tables.Group(venue, area, style, new(7.4f, 7.6f), new(11.7f, 7.1f));
         return
         [
-            Content.Tables.ForSale(venue, pads, "Restaurant_Tables1", new(3.9f, 9), area, style, new(7.1f, 7.6f), new(11.5f, 7.6f)),
-            Content.Tables.ForSale(venue, pads, "Restaurant_Tables2", new(3.9f, 6.4f), area, style, new(2.7f, 3), new(7.1f, 3)),
+            Content.Tables.ForSale(venue, pads, "Restaurant_Tables1", new(3.95f, 6.7f), area, style, new(2.7f, 3.3f), new(7.4f, 3.2f)),
+            Content.Tables.ForSale(venue, pads, "Restaurant_Tables2", new(3.95f, 9.2f), area, style, new(2.7f, 12.4f), new(7.4f, 12)),
         ];
     }
 

@@ -11,6 +11,7 @@ public static class RestaurantDecor
 
     public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Secondary, Warm(palette), palette.Metal)
     {
+        Chairs = Content.TableStyle.ForTwo,
         Rug = palette.Secondary == Warm(palette) ? palette.Primary.Lighter(0.15f) : palette.Secondary.Lighter(0.3f),
         Centrepiece = mesh => mesh
             .Lathe(default, [new(0.08f, 0), new(0.13f, 0.12f), new(0.06f, 0.3f)], palette.Highlight, 8)
@@ -39,7 +40,7 @@ public static class RestaurantDecor
                 using (mesh.At(new(x, 0, 0.5f))) mesh.FlowerPlanter(palette, 2.4f);
             }
         });
-        foreach (var z in new[] { 0.7f, 5, 10.2f, 16.4f })
+        foreach (var z in new[] { 0.7f, 4.7f, 10, 15.75f })
         {
             venue.Solid(Width - 0.55f, z, 0.55f);
             venue.Child("Topiary", Width - 0.55f, z).Furnish("Plant", mesh => mesh.Topiary(palette));
@@ -52,7 +53,7 @@ public static class RestaurantDecor
     private static void DrawFloor(MeshBuilder mesh, Palette palette)
     {
         var dining = new Rect(0, 0, Width, KitchenEdge);
-        mesh.Checks(dining, 1.4f, [Warm(palette).Lighter(0.78f), Warm(palette).Lighter(0.5f)])
+        mesh.Checks(dining, 1.4f, [Warm(palette).Lighter(0.68f), Warm(palette).Lighter(0.42f)])
             .Checks(new(0, KitchenEdge, Width, Restaurant.Length - KitchenEdge), 0.7f, [palette.Primary.Lighter(0.55f), palette.Primary.Lighter(0.72f)])
             .Border(dining, 0.25f, Warm(palette));
     }

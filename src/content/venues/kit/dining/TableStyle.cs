@@ -14,6 +14,9 @@ public sealed record TableStyle(Color Top, Color Trim, Color Cushion, Color Fram
     /// <summary>The floor that a table and its chairs take, along a side.</summary>
     public const float Span = 3.7f;
 
+    /// <summary>Two chairs, turned a little so that the camera sees both faces.</summary>
+    public static IReadOnlyList<float> ForTwo { get; } = [68, -68];
+
     /// <summary>Where the chairs stand, as headings from the table. The usual three leave the camera's side open.</summary>
     public IReadOnlyList<float> Chairs { get; init; } = [0, 105, -105];
 
@@ -26,7 +29,7 @@ public sealed record TableStyle(Color Top, Color Trim, Color Cushion, Color Fram
     /// <summary>Drawn on the middle of the top, within 0.3 of it.</summary>
     public Action<MeshBuilder>? Centrepiece { get; init; }
 
-    public Sprite Icon => Icons.Portrait(() => MeshBuilder.Make(Draw), above: 30);
+    public Sprite Icon => Icons.Portrait(() => MeshBuilder.Make((this with { Chairs = [30] }).Draw), above: 25);
 
     /// <summary>One table with its chairs, around the origin.</summary>
     public void Draw(MeshBuilder mesh)
