@@ -15,8 +15,8 @@ public abstract class Maker : Producer
 
     protected override void Update()
     {
-        // In the first frame of growing in, all of a station's points are one and the same.
-        if (!IsMaking && CanMake && Owner.Scale != Vector3.Zero) StartRoutine(MakeOne());
+        // While a station grows in, its points are not yet where they belong: an item sent to one would end up inside it.
+        if (!IsMaking && CanMake && Owner.GetInParent<GrowingPiece>() is not { change_size: true }) StartRoutine(MakeOne());
     }
 
     protected override void OnDisable()
