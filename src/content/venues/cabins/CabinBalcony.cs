@@ -21,6 +21,7 @@ internal static class CabinBalcony
         if (style.IsPlain)
         {
             using (mesh.At(new(-0.9f, 0, 6.7f))) mesh.FlowerPot(palette);
+            using (mesh.At(new(0.9f, 0, 5.2f), 110)) mesh.Telescope(palette);
         }
         else if (style.IsSuite)
         {

@@ -10,13 +10,19 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
     // No wider than a guest in the middle of it can reach across, to be handed something.
     private const float FenceWidth = 2.1f;
 
+    private static readonly Vector2[] Shirt =
+    [
+        new(-0.5f, 1.8f), new(0, 1.72f), new(0.42f, 1.92f), new(0.3f, 2.15f), new(0.12f, 2.08f), new(0.2f, 2.65f),
+        new(-0.4f, 2.75f), new(-0.5f, 2.18f), new(-0.66f, 2.3f), new(-0.85f, 2.1f),
+    ];
+
     public static CabinBed Build(Site place, IReadOnlyList<CabinStyle> styles)
     {
         var marker = place.Child("Marker", yaw: 180);
         marker.Add(new Mattress(new(Width(styles[1]) + 0.3f, Seating.BedLength + 0.3f)));
         place.Fence(0, 0, FenceWidth, Seating.BedLength + 0.1f);
 
-        var (looks, spot) = (marker.Child("Looks"), CleaningSpot.Build(place, -2.1f, -1.5f, bubbleHeight: 1.4f));
+        var (looks, spot) = (marker.Child("Looks"), CleaningSpot.Build(place, -2.1f, -1.6f));
         var fixture = spot.Stand.Add(new Bed_Controller
         {
             Bed_Parent = looks,
@@ -105,7 +111,7 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
             .Ball(new(0.4f, 0.74f, 1), new Vector3(0.45f, 0.2f, 0.3f), style.Cloth.Lighter(0.15f), 8)
             .Disc(new(0.3f, Top - 0.01f, -0.1f), 0.28f, Color.Hex(0xD9B877), sides: 9)
             .Disc(new(-0.2f, Top - 0.01f, 0.02f), 0.14f, Color.Hex(0xD9B877), sides: 7)
-            .Tube([new(-0.6f, 0.12f, 1.9f), new(-0.2f, 0.12f, 2.1f), new(-0.25f, 0.12f, 2.35f)], 0.1f, Paint.Red, 5)
+            .Flat(Shirt, 0.06f, Paint.Pink)
             .Ball(new(0.7f, 0.16f, 2), 0.17f, Paint.White, 5)
             .Ball(new(1.1f, 0.14f, 2.4f), 0.13f, Paint.Yellow, 5);
     }

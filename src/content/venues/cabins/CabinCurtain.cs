@@ -9,7 +9,7 @@ internal sealed record CabinCurtain(Curtain_Controller Fixture, List<SceneObject
     /// <param name="place">On the floor, at the face of the wall.</param>
     public static CabinCurtain Build(Site place, IReadOnlyList<CabinStyle> styles)
     {
-        var (looks, spot) = (place.Child("Looks"), CleaningSpot.Build(place, 0, -1.3f, bubbleHeight: 2.3f));
+        var (looks, spot) = (place.Child("Looks"), CleaningSpot.Build(place, 0, -1.3f));
         var fixture = spot.Stand.Add(new Curtain_Controller
         {
             Curtain_Parent = looks,

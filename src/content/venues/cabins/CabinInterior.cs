@@ -34,12 +34,18 @@ internal static class CabinInterior
         mesh.Paving(new(0, 0, Width, Length), tile, (column, row) => (column + row) % 2 == 0 ? style.Floor : other)
             .Checks(new(Wall, 5.9f, 2.7f, 1.8f), 0.45f, [Paint.White, Paint.Sky], Floors.InlayHeight);
 
-        using var middle = mesh.At(new(4.2f, 0, 2.6f));
-        var radius = 0.75f + 0.35f * style.Level;
+        using var middle = mesh.At(new(4.2f, 0, 2.3f));
+        if (style.IsPlain)
+        {
+            mesh.Checks(new(-1.9f, -0.9f, 3.8f, 1.8f), 0.6f, [style.Cloth, Paint.White], Floors.InlayHeight)
+                .Border(new(-2, -1, 4, 2), 0.14f, style.Trim, height: 0.034f);
+            return;
+        }
+
+        var radius = 0.75f + 0.3f * style.Level;
         mesh.Disc(new(0, 0.026f, 0), radius, style.IsSuite ? style.Trim : style.Cloth)
             .Disc(new(0, 0.03f, 0), radius - 0.14f, Paint.Cream)
             .Disc(new(0, 0.034f, 0), radius - 0.3f, style.Cloth);
-        if (style.IsPlain) return;
         using (mesh.At(new(0, 0.038f, 0), 0, radius * 0.6f)) hull.Emblem(mesh, style.IsSuite ? style.Trim : Paint.Cream, number);
     }
 

@@ -13,8 +13,8 @@ internal sealed record CabinStyle(int Level, Color Floor, Color Wall, Color Clot
             new(3, Color.Hex(0xFFFAF0), Color.Hex(0x6FB4F5), Color.Hex(0x2C5FD0), Paint.White, Paint.Gold),
         ],
         [
-            new(1, Color.Hex(0xD2B3C4), Color.Hex(0xF3E2EE), Color.Hex(0x9A86E8), Color.Hex(0xA8707A), Color.Hex(0x7B55C8)),
-            new(2, Color.Hex(0x8467CF), Color.Hex(0xFFD0E2), Color.Hex(0x2FD3E0), Color.Hex(0x7E4650), Color.Hex(0xD83A73)),
+            new(1, Color.Hex(0xFBDDD0), Color.Hex(0xF3E2EE), Color.Hex(0x9A86E8), Color.Hex(0xA8707A), Color.Hex(0x7B55C8)),
+            new(2, Color.Hex(0xB79BF5), Color.Hex(0xFFD0E2), Color.Hex(0x2FD3E0), Color.Hex(0x7E4650), Color.Hex(0xD83A73)),
             new(3, Color.Hex(0x352A6E), Color.Hex(0x7443C9), Color.Hex(0xF0407F), Color.Hex(0xFFF0F6), Paint.Gold),
         ],
         [

@@ -15,7 +15,7 @@ internal sealed record CabinToilet(
         dirty.Draw("Puddle", DrawPuddle, Shadow.None);
         dirty.Effect(Effects.Stink, y: 0.6f, playOnEnable: true);
 
-        var spot = CleaningSpot.Build(place, 0, -1.7f, bubbleHeight: 2);
+        var spot = CleaningSpot.Build(place, 0, -1.85f);
         var fixture = spot.Stand.Add(new Toilet_Controller
         {
             toiletClean = clean,

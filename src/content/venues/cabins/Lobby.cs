@@ -6,6 +6,9 @@ internal static class Lobby
     private const float Width = DeckPlan.PlotWidth, Length = CabinDeck.LobbyLength;
     private const float LoungeX = 8, LoungeZ = 5.6f;
 
+    /// <summary>From the lift towards the queue.</summary>
+    private static readonly Rect WelcomeCarpet = new(0.9f, 10.7f, 10.3f, 2.1f);
+
     public static void Furnish(Site starboard, Site port)
     {
         var palette = port.Palette;
@@ -25,6 +28,10 @@ internal static class Lobby
         piano.Solid(0, 0, 1.6f);
         piano.Draw("Grand", mesh => LobbyModels.Piano(mesh, palette));
         piano.Effect(Effects.Notes with { Rate = 0.8f }, y: 1.4f, playOnEnable: true);
+
+        port.Draw("Welcome carpet", mesh => mesh
+            .Stripes(WelcomeCarpet, 1, [palette.Secondary], Floors.InlayHeight)
+            .Border(WelcomeCarpet, 0.1f, Paint.Cream, inset: 0.15f, height: 0.034f), Shadow.None);
 
         // Planting closes the gaps between the first cabins and what stands against them.
         port.Solid(9, Length - 0.9f, 10.4f, 1.8f);
@@ -48,7 +55,7 @@ internal static class Lobby
         var field = new Rect(Border, Border, Width - 2 * Border, Length - 2 * Border);
         mesh.Tile(new(Width / 2, 0.012f, Length / 2), new(Width, Length), palette.Primary)
             .Tile(new(Width / 2, 0.016f, Length / 2), field.Size + new Vector2(0.24f), palette.Highlight)
-            .Checks(field, field.Width / Across, [Paint.Cream.Lighter(0.4f), Color.Lerp(Paint.Cream, palette.Primary.Lighter(0.5f), 0.4f)]);
+            .Checks(field, field.Width / Across, [Paint.Cream.Lighter(0.4f), palette.Primary.Lighter(0.72f)]);
         for (var row = 1; row < Along; row++)
         {
             for (var column = 1 + row % 2; column < Across; column += 2)
@@ -58,12 +65,17 @@ internal static class Lobby
             }
         }
 
-        using (mesh.At(new(LoungeX, 0.01f, LoungeZ))) mesh.Rug(palette, new(9.6f, 7.6f), palette.Primary.Lighter(0.15f), round: true);
+        const int Sides = 48;
+        using var rug = mesh.At(new(LoungeX, 0, LoungeZ), Quaternion.Identity, new(1.25f, 1, 1));
+        mesh.Disc(new(0, 0.028f, 0), 3.9f, palette.Highlight, inner: 3.75f, Sides)
+            .Disc(new(0, 0.028f, 0), 3.75f, palette.Primary, sides: Sides)
+            .Disc(new(0, 0.032f, 0), 3.45f, Paint.Cream, inner: 3.35f, Sides)
+            .Flat(Outlines.Star(3.2f, 2.3f, 16), 0.032f, palette.Primary.Lighter(0.2f));
     }
 
     private static void ArrangeLounge(Site wing) => Scenery.Arrange(wing, "Lounge",
         new(LoungeX, LoungeZ + 3.4f, 180, new(3.7f, 1.2f), (mesh, palette) => mesh.Sofa(palette, seats: 3, palette.Accent)),
         Prop.Sofa(LoungeX + 4.2f, LoungeZ, -90), Prop.Sofa(LoungeX - 4.1f, LoungeZ, 90),
         Prop.Table(LoungeX - 2.7f, LoungeZ + 3.4f), Prop.Flowers(LoungeX + 2.6f, LoungeZ + 3.4f),
-        Prop.Palm(13.1f, 9.6f), Prop.Palm(13.1f, 1.2f), Prop.Topiary(1.1f, 1.1f), Prop.Lamp(1.1f, 8.4f), Prop.Planter(LoungeX, 1, 0, 4));
+        Prop.Palm(13.1f, 9.6f), Prop.Palm(13.1f, 1.2f), Prop.Topiary(1.1f, 1.1f), Prop.Lamp(1.1f, LoungeZ), Prop.Planter(LoungeX, 1, 0, 4));
 }

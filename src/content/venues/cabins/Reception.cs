@@ -26,9 +26,9 @@ internal sealed record Reception(RoomsArea Area, SceneObject Receptionist)
         desk.Solid(0, 0, DeskWidth - DeskDepth, DeskDepth);
         foreach (var side in new[] { -1, 1 }) desk.Solid(side * (DeskWidth - DeskDepth) / 2, 0, DeskDepth / 2);
 
-        var place = desk.Child("Captain's place", PlaceX, ArmsLength + 0.1f);
+        var place = desk.Child("Captain's place", PlaceX, ArmsLength + 0.35f);
         Signs.Mat(place, Icons.Key, 1.6f);
-        deck.Ship.Player.Owner.Position = place.Object.Position + new Vector3(-PlaceX, 0, 2.8f);
+        deck.Ship.Player.Owner.Position = place.Object.Position + new Vector3(-PlaceX, 0, 2.5f);
 
         // A night is paid for on stepping out of the cabin, whichever way the guest goes next.
         var corridor = deck.Ship.Plan.PromenadeHalfWidth;

@@ -8,10 +8,10 @@ internal static class VacantCabin
     public static SceneObject Build(Site plot, int number)
     {
         var (lot, palette) = (plot.Child("Vacant cabin"), plot.Palette);
-        var sheet = Color.Lerp(palette.Planks, palette.Primary.Lighter(0.45f), 0.75f);
+        var sheet = Color.Lerp(palette.Planks, palette.Highlight.Lighter(0.55f), 0.55f);
         lot.Solid(Plot / 2 + 0.25f, Cabin.Length / 2, Plot + 0.5f, Cabin.Length);
         var floor = new Rect(0.15f, 0.15f, Cabin.Width - 0.3f, Cabin.Length - 0.3f);
-        lot.Draw("Sheet", mesh => mesh.Checks(floor, 1.55f, [sheet, sheet.Lighter(0.1f)]), Shadow.None);
+        lot.Draw("Sheet", mesh => mesh.Checks(floor, 1.55f, [sheet, sheet.Lighter(0.2f)]), Shadow.None);
         VacantLot.Outline(lot, Cabin.Width / 2, Cabin.Length / 2, Cabin.Width - 1, Cabin.Length - 1);
         lot.Draw("Stores", mesh =>
         {
@@ -20,9 +20,9 @@ internal static class VacantCabin
         });
 
         var sign = lot.Child("Sign", 3.9f, Cabin.Length / 2).Object.AddDecal("Sign", 0.045f);
-        sign.AddImage(Sprite.Round, new(320), Paint.White.WithAlpha(0.35f));
+        sign.AddImage(Sprite.Round, new(320), palette.Primary.Lighter(0.5f));
         sign.AddImage(Sprite.Ring(12), new(320));
-        sign.AddImage(Cabin.Icon, new(220), Paint.White.WithAlpha(0.75f));
+        sign.AddImage(Cabin.Icon, new(220));
         sign.AddImage(Icons.Lock, new(110), position: new(115, -110));
         return lot;
     }

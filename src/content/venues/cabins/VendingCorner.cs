@@ -60,7 +60,7 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
     {
         var stand = Signs.Stand(group, "Machine", x, 0, Icons.Of(Pickable_Objects.CokeCan), size: 1.3f);
         var cabinet = stand.Child("Cabinet", z: Setback);
-        cabinet.Furnish("Case", mesh => VendingModels.Machine(mesh, color));
+        cabinet.Draw("Case", mesh => VendingModels.Machine(mesh, color), Shadow.Moving);
         var cans = cabinet.Slots(CansAcross * Shelves, CanPlace);
         foreach (var can in cans)
         {
@@ -71,12 +71,14 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
         var lid = cabinet.Object.AddDecal("Gauge", VendingModels.Height + 0.02f);
         lid.AddImage(Sprite.Round, new(150, 48), Paint.Navy);
         var gauge = lid.AddRect("Stock", new(134, 32)).Add(new Image { Sprite = Sprite.Round, Color = Paint.Green, Fill = Fill.Horizontal });
-        return stand.Add(new VendingMachineController
+        var machine = stand.Add(new VendingMachineController
         {
             Item = Items.Template(Pickable_Objects.CokeCan),
             Items = cans,
             filler = gauge,
             canvas = Bubble.Over(cabinet, Icons.Of(Pickable_Objects.CokeBundle), VendingModels.Height + 0.3f).Root,
         });
+        cabinet.Add(new VendingMotion(machine, cabinet.Sound(Sounds.Drop, volume: 0.5f)));
+        return machine;
     }
 }

@@ -44,12 +44,17 @@ internal static class VendingModels
         }
     }
 
-    /// <summary>The machines still in their packing cases.</summary>
+    /// <summary>The machines still under their covers.</summary>
     public static void Delivery(MeshBuilder mesh, Palette palette, float spacing, float storageX)
     {
         for (var i = -1; i <= 1; i++)
         {
-            using (mesh.At(new(i * spacing, 0, 0.1f), i * 7, 1.3f - i % 2 * 0.1f)) mesh.Crate(palette);
+            using var place = mesh.At(new(i * spacing, 0, 0.1f), i * 7);
+            var height = 1.5f + i * i * 0.3f;
+            mesh.Block(default, new(1.7f, 0.18f, 1.4f), palette.Wood)
+                .Block(new(0, 0.18f, 0), new(1.5f, height, 1.2f), i == 0 ? palette.Accent : palette.Secondary, 0.2f)
+                .Block(new(0, 0.18f, 0), new(0.22f, height + 0.02f, 1.24f), Paint.Cream, 0.08f)
+                .Block(new(0, 0.18f, 0), new(1.54f, height + 0.02f, 0.22f), Paint.Cream, 0.08f);
         }
 
         using (mesh.At(new(storageX, 0, 0.1f))) mesh.Cargo(palette);
