@@ -35,7 +35,11 @@ internal sealed record Cabin(RoomParent Room, Offer Refit)
             looks[level].Child("Removal").Add(new Objects_Shifter
             {
                 objectsToShift = [bed.Place, toilet.Place],
-                shiftPositions = [cabin.Child("Bed's place", Places[level].Bed, BedZ), cabin.Child("Toilet's place", Places[level].Toilet, ToiletZ)],
+                shiftPositions =
+                [
+                    cabin.Child("Bed's place", Places[level].Bed, BedZ),
+                    cabin.Child("Toilet's place", Places[level].Toilet, ToiletZ),
+                ],
             });
         }
 

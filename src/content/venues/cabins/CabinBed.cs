@@ -48,7 +48,8 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
     {
         var look = style.AddLook(looks, mesh => DrawFrame(mesh, style));
         var quilt = look.Draw("Quilt", mesh => DrawQuilt(mesh, style), Shadow.None);
-        var pillows = look.Child("Head", z: -Seating.PillowDistance, y: Top).Draw("Pillows", mesh => DrawPillows(mesh, style), Shadow.None);
+        var pillows = look.Child("Head", z: -Seating.PillowDistance, y: Top)
+            .Draw("Pillows", mesh => DrawPillows(mesh, style), Shadow.None);
         var mess = look.Draw("Mess", mesh => DrawMess(mesh, style), Shadow.None);
         look.Add(CleaningSpot.Untidiness([quilt, pillows, mess], static (pose, t) =>
         {
@@ -71,7 +72,8 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
         for (var i = 0; i < pads; i++)
         {
             var height = 0.6f + (style.IsSuite ? 0.75f * Ease.Hump((i + 0.5f) / pads) : 0);
-            mesh.Block(new(width * ((i + 0.5f) / pads - 0.5f), Top, 0.12f - Half), new(width / pads - 0.04f, height, 0.2f), style.Cloth, 0.09f);
+            mesh.Block(new(width * ((i + 0.5f) / pads - 0.5f), Top, 0.12f - Half),
+                new(width / pads - 0.04f, height, 0.2f), style.Cloth, 0.09f);
         }
 
         if (!style.IsSuite) return;
@@ -100,7 +102,8 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
         var (count, width) = (style.IsPlain ? 1 : 2, Width(style) - 0.4f);
         for (var i = 0; i < count; i++)
         {
-            mesh.Block(new(width * ((i + 0.5f) / count - 0.5f), -0.02f, -0.05f), new(width / count - 0.06f, 0.22f, 0.66f), Paint.Cream, 0.11f);
+            mesh.Block(new(width * ((i + 0.5f) / count - 0.5f), -0.02f, -0.05f),
+                new(width / count - 0.06f, 0.22f, 0.66f), Paint.Cream, 0.11f);
         }
     }
 

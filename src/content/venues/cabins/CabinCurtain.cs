@@ -60,7 +60,8 @@ internal sealed record CabinCurtain(Curtain_Controller Fixture, List<SceneObject
         using var upright = mesh.At(new(0, 1.15f, -0.06f), Decor.Upright);
         var size = style.IsPlain ? new Vector2(1.1f) : new(1.9f, 0.7f + 0.25f * style.Level);
         var corner = style.IsPlain ? 0.54f : 0.2f;
-        mesh.Extrude(Outlines.RoundedRect(size + new Vector2(0.24f), corner + 0.12f), -0.05f, 0.01f, style.IsPlain ? Paint.Gold : Paint.White);
+        mesh.Extrude(Outlines.RoundedRect(size + new Vector2(0.24f), corner + 0.12f),
+            -0.05f, 0.01f, style.IsPlain ? Paint.Gold : Paint.White);
 
         using var glow = mesh.Glowing();
         var pane = Outlines.RoundedRect(size, corner);

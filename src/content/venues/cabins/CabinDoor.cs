@@ -9,7 +9,8 @@ internal static class CabinDoor
     {
         var (door, palette) = (cabin.Child("Door", Cabin.Wall / 2, Cabin.DoorZ), cabin.Palette);
         door.Trigger(2, Cabin.DoorWidth - 0.6f, x: 0.3f);
-        var leaves = door.Child("Leaves").Add(new MeshRenderer(Leaves(palette, 0)) { BlendShape = Leaves(palette, 1), Shadow = Shadow.None });
+        var leaves = door.Child("Leaves")
+            .Add(new MeshRenderer(Leaves(palette, 0)) { BlendShape = Leaves(palette, 1), Shadow = Shadow.None });
         door.Add(new door_Opening { skinnedMesh = leaves });
 
         var mat = door.Child("Doormat", -0.8f).Object.AddDecal("Number", 0.03f);

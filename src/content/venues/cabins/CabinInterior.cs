@@ -63,7 +63,8 @@ internal static class CabinInterior
         mesh.Block(new(Width / 2, 0, Length - Wall), new(Width - 2 * Wall, style.IsPlain ? 0.2f : 0.5f, 0.06f), style.Wood, 0);
         for (var x = 0.7f; !style.IsPlain && x < Width - 0.5f; x += 0.6f)
         {
-            mesh.Block(new(x, 0.5f, Length - Wall), new(0.24f, BackWallHeight - 0.5f, 0.02f), Color.Lerp(style.Wall, style.Trim, 0.25f), 0);
+            mesh.Block(new(x, 0.5f, Length - Wall), new(0.24f, BackWallHeight - 0.5f, 0.02f),
+                Color.Lerp(style.Wall, style.Trim, 0.25f), 0);
         }
 
         foreach (var z in new[] { Aft - 0.1f, Forward + 0.1f })
@@ -83,13 +84,14 @@ internal static class CabinInterior
         if (style.IsPlain)
         {
             using (mesh.At(new(8.3f, 0, 1.3f), -20)) mesh.LuggagePile(palette);
-            mesh.Cylinder(new(7.5f, 0, 2.6f), 0.4f, 0.45f, style.Wood, sides: 10).Cylinder(new(7.5f, 0.45f, 2.6f), 0.44f, 0.14f, style.Cloth, 0.07f, 10);
+            mesh.Cylinder(new(7.5f, 0, 2.6f), 0.4f, 0.45f, style.Wood, sides: 10)
+                .Cylinder(new(7.5f, 0.45f, 2.6f), 0.44f, 0.14f, style.Cloth, 0.07f, 10);
             using (mesh.At(new(8.8f, 0.3f, 6), Quaternion.Euler(0, 0, 25))) mesh.Lifebuoy();
             return;
         }
 
         using (mesh.At(new(0.75f, 0, 7.3f))) DrawBasin(mesh, style);
-        using (mesh.At(new(8.85f, 0, 6), 0, 0.7f)) _ = style.IsSuite ? mesh.Topiary(palette) : mesh.Pot(palette).Ball(new(0, 1.1f, 0), 0.65f, Paint.Leaf, 7);
+        using (mesh.At(new(8.85f, 0, 6), 0, 0.7f)) _ = style.IsSuite ? mesh.Topiary(palette) : mesh.FlowerPot(palette);
         using (mesh.At(new(8.65f, 0, 1.8f), -90)) mesh.Sofa(palette, style.Level - 1, style.Cloth);
         using (mesh.At(new(7.4f, 0, 1.8f), 0, 0.8f)) mesh.CoffeeTable(palette);
     }

@@ -29,7 +29,8 @@ internal sealed record CabinToilet(
 
         // Without shadows, since still ones would all be worked out anew with every guest.
         List<SceneObject> LooksOn(Site holder, bool isDirty) =>
-            [.. styles.Select(style => holder.Draw($"Level {style.Level}", mesh => Draw(mesh, style, isDirty), Shadow.None).Object.Hidden())];
+            [.. styles.Select(style => holder
+                .Draw($"Level {style.Level}", mesh => Draw(mesh, style, isDirty), Shadow.None).Object.Hidden())];
     }
 
     private static void Draw(MeshBuilder mesh, CabinStyle style, bool isDirty)
@@ -51,5 +52,6 @@ internal sealed record CabinToilet(
         .Disc(new(0.25f, 0.04f, 0.45f), 0.52f, Grime, sides: 12)
         .Disc(new(-0.35f, 0.04f, 0.3f), 0.36f, Grime, sides: 10)
         .Disc(new(-0.7f, 0.04f, 0.75f), 0.15f, Grime, sides: 8)
-        .Tube([new(0.3f, 1.2f, -0.4f), new(0.55f, 0.6f, -0.2f), new(0.65f, 0.1f, 0.1f), new(0.85f, 0.1f, 0.6f)], 0.09f, Paint.White, 4);
+        .Tube([new(0.3f, 1.2f, -0.4f), new(0.55f, 0.6f, -0.2f), new(0.65f, 0.1f, 0.1f), new(0.85f, 0.1f, 0.6f)],
+            0.09f, Paint.White, 4);
 }

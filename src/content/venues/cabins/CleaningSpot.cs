@@ -2,7 +2,7 @@ namespace Deckhand.Content;
 
 /// <summary>Where one stands to clean a cabin's fixture, and what is seen of the job.</summary>
 /// <param name="Stand">Has the trigger; the fixture's component goes here.</param>
-/// <param name="Call">A mark on the floor, hidden until there is work. Bubbles would hide the mess, and float over the next cabin.</param>
+/// <param name="Call">A mark on the floor, hidden until there is work. A bubble would hide the mess.</param>
 internal sealed record CleaningSpot(Site Stand, SceneObject Call, Image Ring, ParticleSystem Sparkles)
 {
     private const float Size = 1.4f;
@@ -19,7 +19,8 @@ internal sealed record CleaningSpot(Site Stand, SceneObject Call, Image Ring, Pa
         var mark = call.Child("Mark", x, z).Object.AddDecal("Mark", MarkHeight).AddImage(Sprite.Round, new(MarkSize)).Owner;
         mark.Add(new PopIn());
         mark.AddImage(Sprite.Round, new(MarkSize - 16), Paint.Orange);
-        var ring = mark.AddRect("Ring", new(MarkSize + 24)).Add(new Image { Sprite = RingShape, Fill = Fill.Radial, Color = Paint.Green });
+        var ring = mark.AddRect("Ring", new(MarkSize + 24))
+            .Add(new Image { Sprite = RingShape, Fill = Fill.Radial, Color = Paint.Green });
         mark.AddImage(Sprite.Round, new(MarkSize - 60), Paint.Cream);
         mark.AddImage(Icons.Broom, new(MarkSize - 66));
         return new(stand, call, ring, fixture.Effect(Effects.Sparkles, y: 1));

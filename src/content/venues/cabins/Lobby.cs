@@ -77,5 +77,6 @@ internal static class Lobby
         new(LoungeX, LoungeZ + 3.4f, 180, new(3.7f, 1.2f), (mesh, palette) => mesh.Sofa(palette, seats: 3, palette.Accent)),
         Prop.Sofa(LoungeX + 4.2f, LoungeZ, -90), Prop.Sofa(LoungeX - 4.1f, LoungeZ, 90),
         Prop.Table(LoungeX - 2.7f, LoungeZ + 3.4f), Prop.Flowers(LoungeX + 2.6f, LoungeZ + 3.4f),
-        Prop.Palm(13.1f, 9.6f), Prop.Palm(13.1f, 1.2f), Prop.Topiary(1.1f, 1.1f), Prop.Lamp(1.1f, LoungeZ), Prop.Planter(LoungeX, 1, 0, 4));
+        Prop.Palm(13.1f, 9.6f), Prop.Palm(13.1f, 1.2f), Prop.Topiary(1.1f, 1.1f),
+        Prop.Lamp(1.1f, LoungeZ), Prop.Planter(LoungeX, 1, 0, 4));
 }

@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>The table from which the captain fetches what a cabin guest asks for. Where guests ask for nothing, it holds flowers.</summary>
+/// <summary>Holds what cabin guests ask the captain for; on a ship where they ask for nothing, flowers.</summary>
 internal static class RequestTable
 {
     private const float Top = 1;

@@ -33,7 +33,8 @@ internal static class VacantCabin
         {
             for (var i = 0; i < 5; i++)
             {
-                mesh.Block(new(i % 3 * 0.42f - 0.42f + i / 3 * 0.2f, i / 3 * 0.16f, i % 2 * 0.2f), new(0.38f, 0.15f, 2.6f), palette.Wood.Lighter(i % 3 * 0.12f), 0.03f);
+                mesh.Block(new(i % 3 * 0.42f - 0.42f + i / 3 * 0.2f, i / 3 * 0.16f, i % 2 * 0.2f),
+                    new(0.38f, 0.15f, 2.6f), palette.Wood.Lighter(i % 3 * 0.12f), 0.03f);
             }
         }
 

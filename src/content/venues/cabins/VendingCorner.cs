@@ -50,7 +50,8 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
             cokeBundleCollector = storage,
             trashPos = TrashCan.Build(wing, 13.3f, 13.2f, yaw: -90),
         });
-        return new(Pads.Unlock(wing, "Vending", MiddleX, 13.6f, Icon, group, crates, outline), Pads.Hire(wing, 9.8f, 12, crew), storage);
+        var offer = Pads.Unlock(wing, "Vending", MiddleX, 13.6f, Icon, group, crates, outline);
+        return new(offer, Pads.Hire(wing, 9.8f, 12, crew), storage);
     }
 
     private static Vector3 CanPlace(int index) =>
@@ -70,7 +71,8 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
 
         var lid = cabinet.Object.AddDecal("Gauge", VendingModels.Height + 0.02f);
         lid.AddImage(Sprite.Round, new(150, 48), Paint.Navy);
-        var gauge = lid.AddRect("Stock", new(134, 32)).Add(new Image { Sprite = Sprite.Round, Color = Paint.Green, Fill = Fill.Horizontal });
+        var gauge = lid.AddRect("Stock", new(134, 32))
+            .Add(new Image { Sprite = Sprite.Round, Color = Paint.Green, Fill = Fill.Horizontal });
         var machine = stand.Add(new VendingMachineController
         {
             Item = Items.Template(Pickable_Objects.CokeCan),

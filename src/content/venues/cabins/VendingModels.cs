@@ -24,7 +24,10 @@ internal static class VendingModels
 
         mesh.Block(new(-0.2f, 0.16f, -0.69f), new(1, 0.3f, 0.06f), Paint.Navy, 0.03f)
             .Block(new(0.68f, 0.85f, -0.6f), new(0.22f, 0.3f, 0.05f), Paint.Navy, 0);
-        for (var shelf = 0; shelf < 3; shelf++) mesh.Box(new(-0.2f, ShelfHeight(shelf) - 0.02f, -0.48f), new(1.26f, 0.04f, 0.38f), Paint.White, 0);
+        for (var shelf = 0; shelf < 3; shelf++)
+        {
+            mesh.Box(new(-0.2f, ShelfHeight(shelf) - 0.02f, -0.48f), new(1.26f, 0.04f, 0.38f), Paint.White, 0);
+        }
 
         using var glow = mesh.Glowing(0.8f);
         mesh.Block(new(-0.2f, 0.66f, -0.3f), new(1.26f, 1.68f, 0.04f), Paint.Sky.Lighter(0.45f), 0)
