@@ -31,6 +31,12 @@ public static class Flagship
         var bar = PoolBar.Build(ship.Port("PoolBar", 13), tableGroups: 2);
         Offer.InTurn(bar.Gate.Costs(300), bar.Hire.Costs(300), bar.Tables[0].Costs(300), bar.Tables[1].Costs(400), bar.Training).OnSale();
         Lounges.Garden(ship.Port("Garden", 0), length: 13);
+        var seafood = SeafoodRestaurant.Build(ship.Starboard("Seafood", 98));
+        Offer.InTurn(
+        [
+            seafood.Gate.Costs(9000), seafood.Tables[0].Costs(3000), seafood.Lobsters.Costs(5000), seafood.Hire.Costs(6000),
+            seafood.Tables[1].Costs(3500), seafood.LargerTable.Costs(4000), seafood.Tables[2].Costs(4500),
+        ]).OnSale();
         Plaza.AddMoneyBag(ship.Amidships("Foredeck", ship.Plan.Length), 0, 5);
     }
 }
