@@ -73,6 +73,16 @@ public sealed class DiningTests
         static bool IsAnythingOnSale() => Scenes.FindAll<PaymentPad>().Exists(pad => pad.IsOnSale);
     }
 
+    [Fact]
+    public void A_station_that_has_just_grown_in_puts_its_first_cup_under_the_spout()
+    {
+        using var game = Open(1, Area.Restaurant);
+        Staging.Buy(3);
+
+        var cup = Assert.Single(Scenes.FindAll<Vessel>(), vessel => vessel.Drink.ActiveSelf);
+        Assert.InRange(Vector3.Distance(cup.Owner.Position, Scenes.Require<Tea_Controller>().Tea_Position.Position), 0, 0.1f);
+    }
+
     private static void Serve(TestGame game, Pickable_Objects drink)
     {
         var tray = Player.Owner.GetInChildren<Tray_Controller>(includeInactive: true)!;

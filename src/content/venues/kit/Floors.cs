@@ -21,14 +21,13 @@ public static class Floors
         /// <summary>Whole tiles, as near to <paramref name="tile"/> in size as fit, coloured by column and row.</summary>
         public MeshBuilder Paving(Rect area, Vector2 tile, Func<int, int, Color> colorAt, float height = Height)
         {
-            var whole = new Vector2(area.Width, area.Height);
-            var counts = Vector2.Max(Vector2.One, Vector2.Round(whole / tile));
-            var (size, corner) = (whole / counts, area.Center - whole / 2);
+            var counts = Vector2.Max(Vector2.One, Vector2.Round(area.Size / tile));
+            var size = area.Size / counts;
             for (var row = 0; row < counts.Y; row++)
             {
                 for (var column = 0; column < counts.X; column++)
                 {
-                    var at = corner + size * new Vector2(column + 0.5f, row + 0.5f);
+                    var at = area.Min + size * new Vector2(column + 0.5f, row + 0.5f);
                     mesh.Tile(new(at.X, height, at.Y), size, colorAt(column, row));
                 }
             }
@@ -39,7 +38,7 @@ public static class Floors
         /// <summary>A band that runs round the rectangle, <paramref name="inset"/> inside its edge.</summary>
         public MeshBuilder Border(Rect area, float width, Color color, float inset = 0, float height = InlayHeight)
         {
-            var (middle, size) = (new Vector3(area.Center.X, height, area.Center.Y), new Vector2(area.Width, area.Height) - new Vector2(2 * inset));
+            var (middle, size) = (new Vector3(area.Center.X, height, area.Center.Y), area.Size - new Vector2(2 * inset));
             foreach (var side in new[] { -1, 1 })
             {
                 mesh.Tile(middle + new Vector3(0, 0, side * (size.Y - width) / 2), new(size.X, width), color)

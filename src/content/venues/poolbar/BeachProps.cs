@@ -12,7 +12,7 @@ public static class BeachProps
             for (var i = 0; i < radii.Length - 1; i++)
             {
                 using var band = mesh.At(default, i * 30);
-                mesh.StripedLathe(default, [new(radii[i], i * 0.105f), new(radii[i + 1], (i + 1) * 0.105f)], 12, Paint.Yellow, Paint.Orange.Lighter(0.15f));
+                mesh.StripedLathe(default, [new(radii[i], i * 0.105f), new(radii[i + 1], (i + 1) * 0.105f)], 12, Paint.Yellow, Paint.Orange);
             }
 
             for (var i = 0; i < 6; i++)
@@ -48,7 +48,8 @@ public static class BeachProps
             for (var i = 0; i < 4; i++)
             {
                 using var corner = mesh.At(default, 45 + i * 90);
-                mesh.Cone(new(0, 0, 0.45f), 0.2f, 0.15f, 0.45f, sand, 8).Cone(new(0, 0.45f, 0.45f), 0.19f, 0, 0.22f, sand.Lighter(0.3f), 8);
+                mesh.Cone(new(0, 0, 0.45f), 0.2f, 0.15f, 0.45f, sand, 8)
+                    .Cone(new(0, 0.45f, 0.45f), 0.19f, 0, 0.22f, sand.Lighter(0.3f), 8);
             }
 
             return mesh.Block(default, new(0.7f, 0.3f, 0.7f), sand)

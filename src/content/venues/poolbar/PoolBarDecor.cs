@@ -53,7 +53,7 @@ public static class PoolBarDecor
     }
 
     private static ParticleStyle Embers =>
-        Effects.Flame with { Burst = 0, Rate = 7, Duration = Effects.Steam.Duration, Size = (0.3f, 0.45f), Speed = (0.4f, 0.8f), Area = default };
+        Effects.Flame with { Burst = 0, Rate = 7, Duration = float.PositiveInfinity, Size = 0.4f, Speed = 0.6f, Area = default };
 
     private static void DrawFloor(MeshBuilder mesh, Palette palette)
     {
@@ -70,7 +70,7 @@ public static class PoolBarDecor
                 .Lathe(new(x, 0.026f, 0.2f), [new(0.64f, 0), new(0, 0)], Paint.Water, 8, -90, 90);
         }
 
-        foreach (var (x, z) in new[] { (3.2f, 4.3f), (0.9f, 3.3f), (4.4f, 7.8f), (9.2f, 8), (11.9f, 3.9f), (2.8f, 1.5f), (7.4f, 3.9f) })
+        foreach (var (x, z) in new[] { (3.2f, 4.3f), (0.9f, 3.3f), (4.4f, 7.8f), (9.2f, 8), (11.9f, 3.9f), (2.8f, 1.5f) })
         {
             using var place = mesh.At(new(x, Floors.InlayHeight, z), x * 47);
             mesh.Flat(Outlines.Star(0.32f, 0.13f), 0, Paint.Coral)
@@ -84,7 +84,11 @@ public static class PoolBarDecor
         const float Eaves = 2.45f;
         mesh.Counter(new(HutWidth - 0.4f, 1), palette.Secondary, palette.Wood)
             .Block(new(0, 0, 0.6f), new(HutWidth - 0.2f, Eaves + 0.3f, 0.16f), Bamboo.Darker(0.15f));
-        foreach (var side in new[] { -1, 1 }) mesh.Cylinder(new(side * (HutWidth / 2 - 0.1f), 0, 0), 0.15f, Eaves + 0.1f, Bamboo, sides: 8);
+        foreach (var side in new[] { -1, 1 })
+        {
+            mesh.Cylinder(new(side * (HutWidth / 2 - 0.1f), 0, 0), 0.15f, Eaves + 0.1f, Bamboo, sides: 8);
+        }
+
         for (var i = 0; i < Bottles; i++)
         {
             using (mesh.At(new((i - Bottles / 2) * 0.48f, Seating.CounterTop, -0.2f))) mesh.Bottle(Juices[i % Juices.Length]);

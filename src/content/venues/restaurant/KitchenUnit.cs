@@ -25,7 +25,8 @@ public sealed record KitchenUnit(Site Root, ServingPoint Point, Sprite Icon)
     }
 
     /// <summary>What the slots of <see cref="Piles"/> stand on, drawn from the worktop.</summary>
-    public static void DrawTray(MeshBuilder mesh, float x, Color color) => mesh.Block(new(x, 0, 0), new(0.92f, 0.05f, 1.5f), color, 0.02f);
+    public static void DrawTray(MeshBuilder mesh, float x, Color color) =>
+        mesh.Block(new(x, 0, 0), new(0.92f, 0.05f, 1.5f), color, 0.02f);
 
     /// <summary>Slots in two piles, one behind the other.</summary>
     public List<SceneObject> Piles(float x, int count, float itemHeight) =>

@@ -27,7 +27,11 @@ public static class Piano
             .Flat(Outlines.Inset(Case, 0.14f), Lid + 0.01f, palette.Highlight)
             .Block(new(0, Underside, -0.92f), new(2.2f, 0.2f, 0.55f), Paint.Ink, 0.04f)
             .Block(new(0, 0.35f, -1.65f), new(1.3f, 0.2f, 0.55f), palette.Secondary, 0.08f);
-        for (var i = 0; i < 7; i++) mesh.Block(new(0.85f - i * 0.2f, Lid, 0.42f - i * 0.1f), new(0.04f, 0.03f, 1.8f - i * 0.2f), palette.Wood, 0);
+        for (var i = 0; i < 7; i++)
+        {
+            mesh.Block(new(0.85f - i * 0.2f, Lid, 0.42f - i * 0.1f), new(0.04f, 0.03f, 1.8f - i * 0.2f), palette.Wood, 0);
+        }
+
         for (var i = 0; i < Keys; i++)
         {
             var key = new Vector3((i - (Keys - 1) / 2f) * 0.145f, Underside + 0.2f, -0.93f);
@@ -35,7 +39,11 @@ public static class Piano
             if (i % 7 is not (2 or 6)) mesh.Block(key + new Vector3(0.07f, 0, 0.09f), new(0.08f, 0.08f, 0.26f), Paint.Ink, 0);
         }
 
-        foreach (var (x, z) in new[] { (-0.9f, -0.6f), (0.9f, -0.6f), (0.6f, 1.4f) }) mesh.Cone(new(x, 0, z), 0.07f, 0.13f, Underside, palette.Metal, 8);
+        foreach (var (x, z) in new[] { (-0.9f, -0.6f), (0.9f, -0.6f), (0.6f, 1.4f) })
+        {
+            mesh.Cone(new(x, 0, z), 0.07f, 0.13f, Underside, palette.Metal, 8);
+        }
+
         foreach (var x in new[] { -0.5f, 0.5f }) mesh.Block(new(x, 0, -1.65f), new(0.1f, 0.35f, 0.4f), palette.Metal, 0);
     }
 }

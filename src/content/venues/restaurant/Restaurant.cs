@@ -2,7 +2,8 @@ namespace Deckhand.Content;
 
 /// <summary>A diner with an open kitchen. It opens with two tables and a soda fountain.</summary>
 /// <param name="Tea">Null where a piano stands in the tea table's place.</param>
-public sealed record Restaurant(Offer Gate, Offer Burgers, Offer? Tea, Offer Grill, IReadOnlyList<Offer> Tables, Offer Hire, Offer Training)
+public sealed record Restaurant(
+    Offer Gate, Offer Burgers, Offer? Tea, Offer Grill, IReadOnlyList<Offer> Tables, Offer Hire, Offer Training)
 {
     public const float Length = 23;
 

@@ -53,8 +53,9 @@ public static class RestaurantDecor
     private static void DrawFloor(MeshBuilder mesh, Palette palette)
     {
         var dining = new Rect(0, 0, Width, KitchenEdge);
+        Color[] kitchenTiles = [palette.Primary.Lighter(0.55f), palette.Primary.Lighter(0.72f)];
         mesh.Checks(dining, 1.4f, [Warm(palette).Lighter(0.68f), Warm(palette).Lighter(0.42f)])
-            .Checks(new(0, KitchenEdge, Width, Restaurant.Length - KitchenEdge), 0.7f, [palette.Primary.Lighter(0.55f), palette.Primary.Lighter(0.72f)])
+            .Checks(new(0, KitchenEdge, Width, Restaurant.Length - KitchenEdge), 0.7f, kitchenTiles)
             .Border(dining, 0.25f, Warm(palette));
     }
 
