@@ -57,7 +57,7 @@ public sealed class Figure
 
     public static Figure Dj(Look look) => new(look, Repertoire.Dj);
 
-    /// <summary>Crew who keep their post: croupiers, bartenders.</summary>
+    /// <summary>Crew who keep their post: croupiers, bartenders. They deal a round on the trigger "Deal".</summary>
     public static Figure Bystander(Look look) => new(look, Repertoire.Bystander);
 
     /// <summary>A plain mesh of the person smiling, for icons: head and shoulders, or the whole figure.</summary>

@@ -34,5 +34,11 @@ public static class CasinoLiner
             diner.Tables[1].Costs(600), diner.Training).OnSale();
         Lounges.Salon(ship.Starboard("Salon", 0), length: 8);
         Lounges.Garden(ship.Port("Garden", 102), length: 13);
+
+        var casino = Casino.Build(ship.Starboard("Casino", 85));
+        var disco = Disco.Build(ship.Port("Disco", 85), danceSpotGroups: 2);
+        Offer[] games = [.. casino.Slots, casino.Hire, .. casino.Roulette, .. casino.Blackjack];
+        Offer[] dancing = [casino.HoldBack(disco.Gate), .. disco.DanceSpots, disco.Hire];
+        Offer.InTurn([.. games.Prepend(casino.Gate).Concat(dancing).Select(offer => offer.Costs(300))]).OnSale();
     }
 }

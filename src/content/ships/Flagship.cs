@@ -38,5 +38,8 @@ public static class Flagship
             seafood.Tables[1].Costs(3500), seafood.LargerTable.Costs(4000), seafood.Tables[2].Costs(4500),
         ]).OnSale();
         Plaza.AddMoneyBag(ship.Amidships("Foredeck", ship.Plan.Length), 0, 5);
+
+        var disco = Disco.Build(ship.Port("Disco", 98), danceSpotGroups: 1);
+        Offer.InTurn(disco.Gate.Costs(600), disco.DanceSpots[0].Costs(300), disco.Hire.Costs(400)).OnSale();
     }
 }

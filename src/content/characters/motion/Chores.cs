@@ -17,6 +17,7 @@ internal static class Chores
     public static readonly Act Chopping = new("Chop", 2, Chop) { Trigger = "IsChopping", Fade = 0.1f };
     public static readonly Act Mixing = new("Mix", 8, Mix);
     public static readonly Act Attending = new("Attend", 9, Attend);
+    public static readonly Act Dealing = new("Deal", 2.4f, Deal) { Trigger = "Deal" };
 
     private static void Mop(Puppet body, float t)
     {
@@ -66,6 +67,17 @@ internal static class Chores
         body.Hand(1) = Vector3.Lerp(scratching, body.OnChest(new(0.72f, 0.8f - 0.1f * beat, 0.25f)), hype);
         body.Reach(-1, 0.68f, 0.8f, 0.1f);
         (body.MouthOpen, body.Absorbed, body.ArmsFree) = (hype, 1, 0);
+    }
+
+    /// <summary>One hand at the shoe, while the other flicks out to guest after guest.</summary>
+    private static void Deal(Puppet body, float t)
+    {
+        var (flick, round) = (MathF.Abs(Wave(3 * t)), Wave(t));
+        OnFoot.Stand(body, 0);
+        body.Twist = new(9, 22 * round, 0);
+        body.PlaceHands(0.25f, OnCounter + 0.08f, Seating.CounterDistance + 0.08f);
+        body.Hand(1) += new Vector3(0.3f * round, 0.12f, 0.22f) * flick;
+        (body.Absorbed, body.ArmsFree) = (1, 0);
     }
 
     /// <summary>Hands folded, with now and then a gesture of welcome.</summary>

@@ -10,7 +10,7 @@ internal sealed record Repertoire(Act[] Acts, Func<Animator, bool, Act>? Choose 
     public static readonly Repertoire Carrier = new([OnFoot.Idle, OnFoot.Walking, OnFoot.Riding, Chores.Mopping], ForCarrier);
     public static readonly Repertoire Chef = new([Chores.AtBoard, Chores.Chopping]);
     public static readonly Repertoire Dj = new([Chores.Mixing]);
-    public static readonly Repertoire Bystander = new([Chores.Attending]);
+    public static readonly Repertoire Bystander = new([Chores.Attending, Chores.Dealing]);
 
     public static readonly Repertoire Passenger = new(
         [
