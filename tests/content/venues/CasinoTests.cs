@@ -25,6 +25,7 @@ public class CasinoTests
         Tutorial_Controller.currentState = (int)Tutorial_Controller.Step.BringChips;
         game.Relaunch();
         Staging.Buy();
+        game.Run(15); // The captain is held while the camera shows the first guest.
         var machine = Assert.Single(Scenes.FindAll<slot_machine_controller>());
         Assert.False(_casino.Slots[0].Entry.ActiveInHierarchy);
 

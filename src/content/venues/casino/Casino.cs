@@ -7,8 +7,9 @@ public sealed record Casino(
 {
     public const float Length = 30;
 
+    internal const float SlotRow = 19.9f;
+
     private const float GateZ = 11;
-    private const float SlotRow = 19.6f;
 
     // Two banks with an aisle between. The pads are wider than the machines, so they fan out.
     private static readonly (float Machine, float Pad)[] SlotPlaces =
@@ -28,7 +29,7 @@ public sealed record Casino(
             Agent = crew.Agent,
             Anim = crew.Anim,
             casinoArea = area,
-            casinoReception = ChipDesk.Build(venue, 5.1f, 12.2f),
+            casinoReception = ChipDesk.Build(venue, 5.1f, 11.7f),
         });
 
         var (pads, hiring, tutorial) = (venue.Child("Pads").Hidden(), venue.Child("Hiring").Hidden(), plot.Ship.Tutorial);

@@ -28,8 +28,8 @@ internal static class CasinoHall
         Scenery.Arrange(
             venue,
             "Ornaments",
-            new(7.1f, 1.2f, 0, new(2), (mesh, _) => mesh.Dice()),
-            new(12.9f, 22.6f, 0, new(1.8f), (mesh, _) => mesh.ChipTowers()),
+            new(7.1f, 1.6f, 0, new(2), (mesh, _) => mesh.Dice()),
+            new(12.9f, 21.5f, 0, new(1.8f), (mesh, _) => mesh.ChipTowers()),
             Prop.Palm(0.8f, 0.8f),
             Prop.Palm(13.2f, 0.8f),
             Prop.Topiary(13.2f, 8.4f),
@@ -41,6 +41,8 @@ internal static class CasinoHall
     {
         var whole = new Rect(0, 0, Width, Length);
         mesh.Checks(whole, 2, [Carpet, Carpet.Darker(0.08f)]).Border(whole, 0.3f, Paint.Gold).Border(whole, 0.07f, Paint.Gold, inset: 0.45f);
+        var runner = new Rect(0.52f, Casino.SlotRow - 2, Width - 1.04f, 3);
+        mesh.Tile(new(runner.Center.X, 0.032f, runner.Center.Y), runner.Size, Paint.Navy).Border(runner, 0.1f, Paint.Gold, height: 0.037f);
         for (var row = 0; row < Length / 2; row++)
         {
             for (var column = row % 2; column < Width / 2; column += 2)

@@ -30,9 +30,7 @@ internal abstract class GamingTable
         var (table, palette) = (venue.Child($"{Game} table", x, z), venue.Palette);
         table.Solid(0, 0, Radius);
         table.Solid(0, SeatDistance - 0.2f, 0.6f);
-        table.Draw("Rug", mesh => mesh
-            .Disc(new(0, 0.036f, 0), 2.75f, Paint.Gold, 2.62f, 36)
-            .Disc(new(0, 0.036f, 0), 2.62f, palette.Primary.Darker(0.25f), sides: 36), Shadow.None);
+        venue.Child("Table's place", x, z).Draw("Rug", mesh => DrawRug(mesh, palette.Primary.Darker(0.25f)), Shadow.None);
         table.Draw("Table", mesh => Draw(mesh, palette));
         var croupier = Figure.Bystander(Looks.Croupier);
         table.Child("Croupier", z: Radius + Seating.CounterDistance, yaw: 180).Object.AddChild(croupier.Root);
@@ -49,7 +47,7 @@ internal abstract class GamingTable
         var mess = table.Child("Mess").Hidden();
         mess.Draw("Litter", DrawLitter, Shadow.None);
         mess.Effect(Effects.Stink, y: Top, playOnEnable: true);
-        var broom = Bubble.Over(mess, Icons.Broom, height: 1.7f);
+        var broom = Bubble.Over(mess, Icons.Broom, height: 1.5f);
         broom.Root.SetActive(true);
 
         var (joints, round) = AddPlay(table);
@@ -73,7 +71,7 @@ internal abstract class GamingTable
             ],
         });
 
-        var (wish, sparkles) = (Bubble.Over(table, Icons.Of(Pickable_Objects.CasinoChipBundle), height: 1.7f).Root, table.Effect(Effects.Sparkles, y: Top));
+        var (wish, sparkles) = (Bubble.Over(table, Icons.Of(Pickable_Objects.CasinoChipBundle), height: Top).Root, table.Effect(Effects.Sparkles, y: Top));
         stand.Add<CasinoTable>(Game == CasinoMachine.Roulette
             ? new RouletteMachineController
             { Objects = stake, coinCanvas = wish, cleanCanvas = mess, fillerImage = broom.Ring, cleanPoint = stand, clean_Effect = sparkles, Anim = anim }
@@ -109,6 +107,14 @@ internal abstract class GamingTable
         }
 
         using (mesh.At(new(0, Top + 0.008f, 0))) DrawLayout(mesh);
+    }
+
+    // It lies there before the table is bought.
+    private static void DrawRug(MeshBuilder mesh, Color color)
+    {
+        var middle = new Vector3(0, 0.033f, 0);
+        mesh.Disc(middle, 2.75f, Paint.Gold, 2.62f, 36).Disc(middle, 2.62f, color, sides: 36)
+            .Flat(Outlines.Star(1.2f, 0.5f, 8), 0.038f, color.Lighter(0.2f));
     }
 
     private static void DrawLitter(MeshBuilder mesh)

@@ -4,7 +4,7 @@ namespace Deckhand.Content;
 internal static class SlotMachine
 {
     private const int Chips = 12, Symbols = 6;
-    private const float ChipScale = 0.55f, ChipStep = 0.08f;
+    private const float ChipRadius = 0.2f, ChipStep = 0.08f;
     private const float ReelRadius = 0.4f, ReelPitch = 0.38f;
     private const float Front = -0.65f, StoolZ = Front - Seating.TableDistance;
 
@@ -14,10 +14,13 @@ internal static class SlotMachine
     private static readonly Vector3 Crown = new(0, 2.2f, 0.36f);
     private static readonly Quaternion CrownLean = Quaternion.Euler(25, 0, 0);
 
+    private static readonly Mesh[] ChipLooks =
+        [.. Enumerable.Range(0, 3).Select(color => MeshBuilder.Make(mesh => mesh.ChipPile(default, 1, color, ChipRadius)))];
+
     private static readonly Template Coin = new(() =>
     {
         var coin = new SceneObject("Coin");
-        var model = coin.AddModel("Chip", Chip(Paint.Gold), shadow: Shadow.None);
+        var model = coin.AddModel("Chip", ChipLooks[0], shadow: Shadow.None);
         model.Animate(new AnimationState("Coins", 1, static (pose, t) =>
             (pose[0].Offset, pose[0].Angles.Z) = (new(-Column.X * t, 1.3f * Ease.Hump(t) + 0.3f * t, 0.3f * t), -630 * t)));
         return coin;
@@ -54,8 +57,7 @@ internal static class SlotMachine
         stand.Effect(Effects.Twinkle with { Area = new(0.25f, 0.4f, 0.25f) }, Column.X + 0.6f, Column.Z - StoolZ + 0.9f, Column.Y + 0.4f);
 
         var chips = group.Slots(Chips, i => Column + new Vector3(0, i * ChipStep, 0));
-        Mesh[] looks = [Chip(Paint.Red), Chip(Paint.Blue)];
-        for (var i = 0; i < Chips; i++) chips[i].Hidden().AddModel("Chip", looks[i / 3 % 2], yaw: i * 25, shadow: Shadow.None);
+        for (var i = 0; i < Chips; i++) chips[i].Hidden().AddModel("Chip", ChipLooks[i / 2 % ChipLooks.Length], shadow: Shadow.None);
 
         var machine = stand.Add(new slot_machine_controller
         {
@@ -87,11 +89,6 @@ internal static class SlotMachine
         for (var i = 0; i < 3; i++) pose[i].Angles.X = -360 * (2 + i) * Ease.InOut(Maths.Clamp01(t / (0.4f + 0.13f * i)));
         pose[3].Angles.X = -75 * Ease.Hump(Maths.Clamp01(t * 5));
     }
-
-    private static Mesh Chip(Color color) => MeshBuilder.Make(mesh =>
-    {
-        using (mesh.At(default, scale: ChipScale)) mesh.Add(Supplies.Chip(color));
-    });
 
     private static void DrawCabinet(MeshBuilder mesh, Color body)
     {

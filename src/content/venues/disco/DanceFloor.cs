@@ -43,7 +43,7 @@ internal static class DanceFloor
         // Dancers stand in a zigzag and look towards the camera, so that none hides another.
         var dancers = 2 * rows;
         var spots = Enumerable.Range(0, dancers).Select(i => strip.Child(
-            "Spot", (place.Width - 2) * (i / (dancers - 1f) - 0.5f), (i % 2 - 0.5f) * (place.Height - 2), yaw: 160 + 40 * (i % 2)));
+            "Spot", (place.Width - 1.6f) * (i / (dancers - 1f) - 0.5f), (i % 2 - 0.5f) * (place.Height - 1.7f), yaw: 160 + 40 * (i % 2)));
         strip.Add(new Seat_Parent { area = Area.Disco, seats = [.. spots.Select(spot => area.Seats.Add(spot, seat_state.Locked))] });
         return strip;
     }

@@ -10,6 +10,9 @@ internal static class DiscoHall
     private const float Beat = 1 / DanceFloor.BeatsPerSecond;
 
     private static readonly Color Night = Color.Hex(0x2B2266);
+
+    // Two rise out of the speakers, and two stand aft of the floor.
+    private static readonly Vector2[] Spotlights = [new(0.9f, SpeakerZ), new(StageWidth - 0.7f, SpeakerZ), new(3.2f, 0.5f), new(10.6f, 0.5f)];
     private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
 
     public static void Build(Site venue, DiscoMusicDiskController deck)
@@ -37,7 +40,7 @@ internal static class DiscoHall
             show.Effect(Effects.Notes, x, SpeakerZ - 0.5f, SpeakerHeight, playOnEnable: true);
         }
 
-        for (var i = 0; i < 4; i++) AddSpotlight(venue, show, i);
+        for (var i = 0; i < Spotlights.Length; i++) AddSpotlight(venue, show, i);
         Looping(show.Child("Glints", DanceFloor.Bounds.Center.X, DanceFloor.Bounds.Center.Y).Draw("Spots", DrawGlints, Shadow.None, Light),
             14, static (pose, t) => pose[0].Angles.Y = 360 * t);
     }
@@ -97,14 +100,12 @@ internal static class DiscoHall
         }
     }, Shadow.Moving), Beat, static (pose, t) => pose[0].Scale = Vector3.One + new Vector3(0.09f, 0.05f, 0.09f) * Ease.In(1 - t));
 
-    // One at each corner of the floor, sweeping across it.
-    private static void AddSpotlight(Site venue, Site show, int corner)
+    private static void AddSpotlight(Site venue, Site show, int number)
     {
-        const float Height = 2.4f, Throw = 6.5f;
-        var (floor, color) = (DanceFloor.Bounds, DanceFloor.Neon[corner]);
-        var outwards = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
-        var (at, yaw) = (floor.Center + outwards * (floor.Size / 2 + new Vector2(0.35f)), float.RadiansToDegrees(MathF.Atan2(-outwards.X, -outwards.Y)));
-        var aim = Quaternion.Euler(114, 0, 0);
+        const float Height = 2.8f, Throw = 8.5f;
+        var (at, color) = (Spotlights[number], DanceFloor.Neon[number]);
+        var toFloor = DanceFloor.Bounds.Center - at;
+        var (yaw, aim) = (float.RadiansToDegrees(MathF.Atan2(toFloor.X, toFloor.Y)), Quaternion.Euler(106, 0, 0));
         venue.Child("Spotlight", at.X, at.Y, yaw).Furnish("Lamp", mesh =>
         {
             mesh.Cone(default, 0.22f, 0.05f, 0.2f, Paint.Gold, 8).Cylinder(default, 0.05f, Height, Paint.Gold, sides: 6);
@@ -122,7 +123,7 @@ internal static class DiscoHall
                 return (around * (0.16f + row) + Vector3.UnitY * (0.2f + row * Throw), around, color.WithAlpha(row == 0 ? 0.6f : 0.04f));
             });
         }, Shadow.None, Light);
-        Looping(beam, 8 * Beat, (pose, t) => pose[0].Angles.Y = 32 * Ease.Wave(t + corner * 0.25f));
+        Looping(beam, 8 * Beat, (pose, t) => pose[0].Angles.Y = 24 * Ease.Wave(t + number * 0.25f));
     }
 
     private static void DrawGlints(MeshBuilder mesh)

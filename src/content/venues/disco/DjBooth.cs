@@ -8,8 +8,8 @@ internal static class DjBooth
     private static readonly Vector2 Size = new(3.6f, 1.3f);
     private static readonly Template FlyingRecord = new(() => new SceneObject("Record").AddModel("Model", Supplies.Record, shadow: Shadow.Moving).Parent!);
 
-    /// <summary>A record is playing, and somebody is there to dance to it.</summary>
-    public static bool IsParty(DiscoMusicDiskController deck) => deck.isplaying && deck.ai_on_disco_floor > 0;
+    /// <summary>A record is playing or on its way to the deck, and somebody is there to dance to it.</summary>
+    public static bool IsParty(DiscoMusicDiskController deck) => (deck.isplaying || deck.isDiskLoading) && deck.ai_on_disco_floor > 0;
 
     /// <summary>The deck's controller is on the mat before the rack.</summary>
     public static DiscoMusicDiskController Build(Site venue, float x, float z, float rackX)
