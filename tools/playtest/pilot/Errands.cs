@@ -25,9 +25,9 @@ public sealed partial class Errands(Thumb thumb, Walker walker)
         if (PadsOnSale().Any(pad => Utils.distanceXY(pad.Owner.Position, target) < 1)) yield break;
         yield return new(line, target, 1000, () =>
         {
-            var isSource = Scenes.FindAll<Producer>().Any(source => Utils.distanceXY(source.Owner.Position, target) < 3);
-            if (isSource && Tray.Objects.Count > 0) EmptyHands();
-            return walker.Visit(target, 8, () => !line.IsRunning || line.endPos.XZ != target.XZ);
+            var source = Scenes.FindAll<Producer>().Find(station => Utils.distanceXY(station.Owner.Position, target) < 1.5f);
+            if (source is not null && Tray.Objects.Count > Tray.CountOf(source.Product)) EmptyHands();
+            return walker.Visit(target, 4, () => !line.IsRunning || line.endPos.XZ != target.XZ);
         });
     }
 
