@@ -55,25 +55,27 @@ public sealed partial class Errands(Thumb thumb, Walker walker)
 
     private IEnumerable<Errand> Desks()
     {
-        foreach (var guest in Scenes.FindAll<Ai_Controller>())
-        {
-            var (bubble, desk) = guest.shipArea switch
-            {
-                Area.Rooms when guest.roomParent is not null || guest.roomsArea.isRoomAvailable() >= 0 => (Canvas_Images.Key, guest.roomsArea.reception),
-                Area.CinemaArea => (Canvas_Images.MovieTicket, guest.cinemaArea.reception),
-                _ => (default, null),
-            };
-            if (desk is null || !guest.Bubble(bubble).IsShown) continue;
-            if (Scenes.FindAll<TicketCollector>().Any(clerk => Utils.distanceXY(clerk.receptionPoint.Position, desk.Position) < 4)) continue;
-            yield return new(desk, desk.Position, 12, () =>
-            {
-                var served = walker.Visit(desk.Position, 3, () => !guest.Bubble(bubble).IsShown);
+        var (cabins, cinema) = (Scenes.Require<RoomsArea>(), Scenes.Find<CinemaArea>());
+        if (Desk(cabins.reception, Canvas_Images.Key, guest => guest?.roomParent is not null || cabins.isRoomAvailable() >= 0) is { } keys) yield return keys;
+        if (cinema is not null && Desk(cinema.reception, Canvas_Images.MovieTicket, _ => true) is { } tickets) yield return tickets;
+    }
 
-                // The next in line is about to step up.
-                if (served && (bubble != Canvas_Images.Key || guest.roomsArea.isRoomAvailable() >= 0)) thumb.Wait(1.3f);
-                return served;
-            });
-        }
+    private Errand? Desk(SceneObject desk, Canvas_Images wish, Func<Ai_Controller?, bool> canServe)
+    {
+        var hasClerk = Scenes.FindAll<TicketCollector>().Any(clerk => Utils.distanceXY(clerk.receptionPoint.Position, desk.Position) < 4);
+        return hasClerk || Asker() is not { } first || !canServe(first) ? null : new(desk, desk.Position, 12, () =>
+        {
+            var served = 0;
+            while (served < 8 && Asker() is { } guest && canServe(guest) && walker.Visit(desk.Position, 2, () => !guest.Bubble(wish).IsShown))
+            {
+                served++;
+                if (canServe(null)) thumb.Wait(2.5f, () => Asker() is not null);
+            }
+
+            return served > 0;
+        });
+
+        Ai_Controller? Asker() => Scenes.FindAll<Ai_Controller>().Find(guest => guest.Bubble(wish).IsShown);
     }
 
     private IEnumerable<Errand> Cleaning()
