@@ -18,6 +18,11 @@ public static partial class Sounds
         .Add(0.01f, Noise(0.75f, share => 2200 - 1400 * share, share => Hit(share, 0.05f, 1.2f)), 2)
         .Scatter(0.12f, 0.5f, count: 9, chance => Bubble(chance.Range(500f, 1200f)), 0.2f));
 
+    /// <summary>Swells and fades, so that it can be played again and again without a seam.</summary>
+    public static AudioClip Bubbling { get; } = Tape.OneShot(nameof(Bubbling), 3, peak: 0.08f, room: 0.2f, tape => tape
+        .Add(0, Noise(2.9f, _ => 420, share => Swell(share, 1, 0.2f, 0.3f)), 1.2f)
+        .Scatter(0.05f, 2.7f, count: 40, chance => Bubble(chance.Range(260f, 720f)), 0.5f));
+
     public static AudioClip Fire { get; } = Tape.OneShot(nameof(Fire), 1, peak: 0.16f, room: 0.1f, tape => tape
         .Add(0, Noise(1, share => 520 - 320 * share, share => Swell(share, 1, 0.12f, 0.85f)), 3)
         .Scatter(0.1f, 0.7f, count: 8, chance => Burst(0.014f, chance.Range(1400f, 2800f)), 0.8f));

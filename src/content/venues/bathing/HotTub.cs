@@ -12,6 +12,8 @@ internal static class HotTub
     private const float DeckRadius = 4.3f;
     private const float StepsWidth = 1.7f;
     private const int RimStones = 16;
+    private const int FoamArms = 4;
+    private const float ChurnSeconds = 3;
 
     // Compass bearings from the middle. The steps are at 270, and the side nearest the camera is left free for the view.
     private const int StepsStone = 12;
@@ -56,7 +58,22 @@ internal static class HotTub
         Basin.Fill(tub, mesh => mesh.Disc(new(0, Basin.Surface, 0), Radius + 0.02f, Water.WithAlpha(0.72f), sides: 32));
         tub.Effect(Effects.Bubbles with { Rate = 24, Area = new(1.6f, 0, 1.6f) }, y: Basin.Surface, playOnEnable: true);
         tub.Effect(Chute.Spray with { Rate = 30, Speed = (1.5f, 2.6f), Area = new(0.3f, 0, 0.3f) }, y: Basin.Surface, playOnEnable: true);
-        tub.Effect(Effects.Steam with { Rate = 3, Area = new(1.3f, 0, 1.3f) }, y: 0.1f, playOnEnable: true);
+        tub.Effect(Effects.Steam with { Rate = 3, Size = (0.5f, 0.8f), Area = new(0.9f, 0, 0.9f) }, y: 0.1f, playOnEnable: true);
+
+        var foam = tub.Child("Jets", y: Basin.Surface + 0.02f).Draw("Foam", DrawFoam, Shadow.None);
+        tub.Add(new Animator
+        {
+            Joints = [foam],
+            States =
+            [
+                new("Churning", ChurnSeconds, static (pose, t) =>
+                    (pose[0].Angles.Y, pose[0].Scale) = (t * 360 / FoamArms, new(1 + 0.07f * Ease.Wave(3 * t))))
+                {
+                    Loops = true,
+                    Events = [(0.1f, tub.Sound(Sounds.Bubbling).PlayEffect)],
+                },
+            ],
+        });
     }
 
     private static Vector3 Towards(float bearing, float distance) => Quaternion.Yaw(bearing).Rotate(Vector3.UnitZ * distance);
@@ -71,6 +88,17 @@ internal static class HotTub
         using var lit = mesh.Glowing(0.6f);
         mesh.StripedLathe(bottom, [new(Radius, deck.Y - Basin.Floor), new(Radius, 0)], Boards, Paint.Sky, Paint.White)
             .Disc(bottom, Radius, Paint.Water, 1.2f, Boards).Disc(bottom, 1.2f, Paint.White, 1, Boards).Disc(bottom, 1, Paint.Blue, sides: Boards);
+    }
+
+    private static void DrawFoam(MeshBuilder mesh)
+    {
+        using var bright = mesh.Glowing(0.7f);
+        for (var i = 0; i < FoamArms * 5; i++)
+        {
+            var (arm, step) = (i % FoamArms, i / FoamArms);
+            var size = 0.26f - 0.04f * step;
+            mesh.Ball(Towards(360f * arm / FoamArms - 20 * step, 0.3f + 0.24f * step), new Vector3(size, size / 2, size), Paint.White, 7);
+        }
     }
 
     private static void DrawRim(MeshBuilder mesh, Palette palette)

@@ -46,12 +46,13 @@ public sealed record Jacuzzi(Offer Gate, Offer Hire)
         venue.Draw("Floor", mesh =>
         {
             var opening = new Rect(Tub - new Vector2(HotTub.Opening / 2), new(HotTub.Opening));
-            Basin.PaveAround(mesh, Plot, opening, (column, row) => palette.Accent.Lighter((column + row) % 2 == 0 ? 0.55f : 0.8f));
+            Basin.PaveAround(mesh, Plot, opening, (column, row) => palette.Secondary.Lighter((column + row) % 2 == 0 ? 0.55f : 0.75f));
             mesh.Border(Plot, 0.2f, palette.Highlight);
         }, Shadow.None);
         Scenery.Arrange(
             venue, "Props", SunBeds.Idle(7.4f, 12.6f), Prop.Planter(6.9f, 14.4f, 0, 4.4f), Prop.Palm(13.3f, 0.9f),
-            Prop.Flowers(13.4f, 8.6f), Prop.Lamp(4.3f, 14.5f), Prop.Topiary(0.7f, 14.4f));
+            Prop.Flowers(13.4f, 8.6f), Prop.Flowers(5.9f, 0.7f), Prop.Lamp(13.7f, 2.1f),
+            Prop.Lamp(4.3f, 14.5f), Prop.Topiary(0.7f, 14.4f));
         venue.Furnish("Lights", mesh => mesh.StringLights(palette, new(4.3f, 3, 14.5f), new(9.2f, 3.1f, 14.5f)));
     }
 }

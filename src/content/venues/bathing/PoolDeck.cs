@@ -15,7 +15,7 @@ public sealed record PoolDeck(Offer Gate, IReadOnlyList<Offer> SunBedGroups, Off
 
     // Clear of the steps, and of where the slides throw their riders.
     private static readonly Vector2[] Spots =
-        [new(6.4f, 12.5f), new(6.5f, 14.9f), new(9, 12.3f), new(8.8f, 14.7f), new(11.6f, 12.5f), new(11.2f, 14.8f)];
+        [new(6.2f, 12.2f), new(6.9f, 14.6f), new(8.5f, 12.1f), new(9.4f, 14.5f), new(10.9f, 12.2f), new(11.8f, 14.6f)];
 
     private static readonly (Vector2 Place, float PadX)[] BedsForSale =
         [(new(Outboard, ForwardRow), Outboard + 0.3f), (new(Inboard, AftRow), Inboard - 0.3f), (new(Outboard, AftRow), 8.7f)];

@@ -5,7 +5,7 @@ internal static class PoolScenery
 {
     private const int TerraceRows = 9;
 
-    private static readonly Color Sand = Color.Hex(0xFBE3A6);
+    private static readonly Color Sand = Color.Hex(0xF5C878);
 
     public static void Build(Site venue, Rect plot, Rect water)
     {
@@ -13,7 +13,7 @@ internal static class PoolScenery
         venue.Draw("Floor", mesh =>
         {
             Basin.PaveAround(mesh, plot, water, (column, row) => row < TerraceRows && column > 3
-                ? Sand.Lighter(row % 2 * 0.25f)
+                ? Sand.Lighter(row % 2 * 0.16f)
                 : Paint.Sky.Lighter((column + row) % 2 == 0 ? 0.4f : 0.75f));
             mesh.Border(plot, 0.2f, palette.Secondary);
             using (mesh.At(new(11.35f, 0, 23.8f)))
@@ -22,12 +22,12 @@ internal static class PoolScenery
                     .Flat(Outlines.RoundedRect(new(4.8f, 7.8f), 0.8f), 0.045f, Paint.Green);
             }
         }, Shadow.None);
-        venue.Furnish("Garden", mesh => DrawGarden(mesh, palette));
+        venue.Furnish("Garden", DrawGarden);
         Scenery.Arrange(
             venue, "Props", Prop.Planter(2.5f, 27.3f, 0, 4.4f), Prop.Palm(13.4f, 9.7f), Prop.Flowers(0.7f, 20.9f),
             new(8.7f, 0.5f, 180, new(1.1f, 0.6f), (mesh, _) => mesh.LifebuoyStand(palette)));
-        Float(venue.Child("Duck", 7.9f, 16.4f, 205, Basin.Surface), 4.5f, DrawDuck);
-        Float(venue.Child("Ball", 12.45f, 13.8f, 0, Basin.Surface), 3.3f, mesh => DrawBall(mesh, 0.12f));
+        Float(venue.Child("Duck", 5.65f, 16.35f, 160, Basin.Surface), 4.5f, DrawDuck);
+        Float(venue.Child("Ball", 12.55f, 11.8f, 0, Basin.Surface), 3.3f, DrawBall);
     }
 
     /// <summary>Fills the place of a pair of sun beds that this ship does not sell.</summary>
@@ -44,26 +44,24 @@ internal static class PoolScenery
         ],
     });
 
-    private static void DrawGarden(MeshBuilder mesh, Palette palette)
+    private static void DrawGarden(MeshBuilder mesh)
     {
-        foreach (var (x, z, height, yaw) in new[] { (13.6f, 27.3f, 4.6f, 200f), (11.35f, 25.3f, 3.9f, 100) })
+        foreach (var (x, z, height, yaw) in new[] { (13.6f, 27.3f, 4.6f, 200f), (10.9f, 25.3f, 1.7f, 0) })
         {
-            using (mesh.At(new(x, 0, z), yaw)) mesh.Palm(height, 1.5f);
+            using (mesh.At(new(x, 0, z), yaw)) mesh.Palm(height, height / 5 + 0.55f);
         }
 
         foreach (var (x, z) in new[] { (10.9f, 20.3f), (11.5f, 21.5f), (13.4f, 20.2f), (9.3f, 23), (9.5f, 25.6f), (13.6f, 23.4f) })
         {
             using (mesh.At(new(x, 0.15f, z), x * 70, 0.85f)) mesh.Bouquet();
         }
-
-        mesh.Bunting(palette, new(5.3f, 5.6f, 27.6f), new(13.4f, 4.2f, 27.4f), 0.6f);
     }
 
-    private static void DrawBall(MeshBuilder mesh, float height)
+    private static void DrawBall(MeshBuilder mesh)
     {
         const float Radius = 0.36f;
         Vector2[] profile = [.. Enumerable.Range(0, 7).Select(i => Radius * new Vector2(MathF.Sin(i * MathF.PI / 6), -MathF.Cos(i * MathF.PI / 6)))];
-        using var tipped = mesh.At(new(0, height, 0), Quaternion.Euler(-25, 0, 20));
+        using var tipped = mesh.At(new(0, 0.12f, 0), Quaternion.Euler(-25, 0, 20));
         mesh.StripedLathe(default, profile, 6, Paint.Red, Paint.White, Paint.Blue, Paint.White, Paint.Yellow, Paint.White);
     }
 

@@ -64,7 +64,7 @@ internal static class SlideTower
         {
             var (z, top) = (run * (i + 0.5f) / steps, height * (i + 0.6f) / steps);
             mesh.Block(new(0, 0, z), new(Width - 0.1f, top - 0.06f, run / steps), palette.Primary, 0)
-                .Box(new(0, top - 0.04f, z - 0.02f), new(Width - 0.14f, 0.08f, run / steps), i % 2 == 0 ? Paint.White : Paint.Cream, 0);
+                .Box(new(0, top - 0.04f, z - 0.02f), new(Width - 0.14f, 0.08f, run / steps), i % 2 == 0 ? Paint.Cream : color.Lighter(0.2f), 0);
         }
 
         var (half, back) = (Width / 2 - 0.06f, run + Landing - 0.06f);
