@@ -19,7 +19,8 @@ public sealed class BathingTests
         {
             game.Run(1);
             var guests = Scenes.FindAll<Ai_Controller>();
-            unused.RemoveAll(seat => guests.Exists(guest => guest.is_sitting && Vector3.Distance(guest.Owner.Position, seat.Position) < 1.1f));
+            unused.RemoveAll(seat =>
+                guests.Exists(guest => guest.is_sitting && Vector3.Distance(guest.Owner.Position, seat.Position) < 1.1f));
             Assert.DoesNotContain(guests, guest => guest.Agent.IsBlocked);
         }
 
@@ -61,7 +62,8 @@ public sealed class BathingTests
     private static void LayOutPool(Ship ship)
     {
         var pool = PoolDeck.Build(ship.Port("Pool", 10), sunBedGroups: 3);
-        Offer.InTurn([pool.Gate.Costs(1), pool.Hire.Costs(1), .. pool.SunBedGroups.Select(beds => beds.Costs(1)), pool.Training]).OnSale();
+        Offer.InTurn([pool.Gate.Costs(1), pool.Hire.Costs(1), .. pool.SunBedGroups.Select(beds => beds.Costs(1)), pool.Training])
+            .OnSale();
     }
 
     private static void LayOutJacuzzi(Ship ship)

@@ -46,7 +46,9 @@ internal static class Basin
         Fill(basin, mesh => mesh.Tile(new(middle.X, Surface, middle.Y), water.Size, Paint.Water.WithAlpha(0.68f)));
     }
 
-    /// <summary>Steps that lead down and outboard from the edge of the water at (x, z). Build them before the bottom they stand on.</summary>
+    /// <summary>
+    /// Steps that lead down and outboard from the edge of the water at (x, z). Build them before the bottom they stand on.
+    /// </summary>
     public static void Steps(Site basin, float x, float z, float width, float run)
     {
         const int Count = 4;
@@ -67,7 +69,9 @@ internal static class Basin
         basin.Draw("Water", surface, Shadow.None, new Material { Shading = Shading.Water, Blending = Blending.Alpha })
             .Add(new Move_Water_Shader { offsetChange = new(0.1f, 0.2f) });
 
-    /// <summary>Unit tiles, coloured by column and row, over all of <paramref name="area"/> but the <paramref name="opening"/>.</summary>
+    /// <summary>
+    /// Unit tiles, coloured by column and row, over all of <paramref name="area"/> but the <paramref name="opening"/>.
+    /// </summary>
     public static void PaveAround(MeshBuilder mesh, Rect area, Rect opening, Func<int, int, Color> colorAt)
     {
         for (var row = 0; row < area.Height; row++)
@@ -86,7 +90,8 @@ internal static class Basin
         var up = Vector3.UnitY;
         var (near, far) = (Vector3.Lerp(from, to, 0.15f).WithY(from.Y), Vector3.Lerp(from, to, 0.85f).WithY(from.Y));
         using var gloss = mesh.Glossy();
-        mesh.Tube(CurvedPath.Smooth([from, from + 0.65f * up, near + 0.9f * up, far + 0.6f * up, to.WithY(from.Y + 0.3f), to], 3), radius, color);
+        Vector3[] hoop = [from, from + 0.65f * up, near + 0.9f * up, far + 0.6f * up, to.WithY(from.Y + 0.3f), to];
+        mesh.Tube(CurvedPath.Smooth(hoop, 3), radius, color);
     }
 
     private static void DrawLining(MeshBuilder mesh, Rect water, Palette palette)
@@ -95,7 +100,8 @@ internal static class Basin
         mesh.Checks(water, MosaicTile, [Mosaic, Mosaic.Lighter(0.3f)], Floor)
             .Border(water, MosaicTile / 2, Paint.Blue, inset: MosaicTile, height: middle.Y)
             .Disc(middle, 2.3f, Paint.Blue, 2.05f, 32);
-        using (mesh.At(middle)) mesh.Flat(Outlines.Star(1.9f, 0.75f, 8), 0, Paint.White).Disc(new(0, 0.02f, 0), 0.55f, palette.Highlight);
+        using (mesh.At(middle)) mesh.Flat(Outlines.Star(1.9f, 0.75f, 8), 0, Paint.White)
+            .Disc(new(0, 0.02f, 0), 0.55f, palette.Highlight);
 
         for (var turn = 0; turn < 4; turn++)
         {
@@ -114,11 +120,13 @@ internal static class Basin
         {
             var (along, across) = turn % 2 == 0 ? (water.Width, water.Height) : (water.Height, water.Width);
             using var side = mesh.At(new(water.Center.X, 0, water.Center.Y), turn * 90);
-            mesh.Block(new((along + Coping) / 2, 0, (across + Coping) / 2), new(Coping + 0.1f, Height + 0.06f, Coping + 0.1f), palette.Highlight);
+            mesh.Block(new((along + Coping) / 2, 0, (across + Coping) / 2), new(Coping + 0.1f, Height + 0.06f, Coping + 0.1f),
+                palette.Highlight);
             for (var i = 0; i < along; i++)
             {
                 var isThreshold = turn == 3 && i >= along - StepsWidth;
-                mesh.Block(new(i + 0.5f - along / 2, 0, (across + Coping) / 2), new(1, isThreshold ? 0.05f : Height, Coping + 0.06f), Paint.White, 0.04f);
+                mesh.Block(new(i + 0.5f - along / 2, 0, (across + Coping) / 2),
+                    new(1, isThreshold ? 0.05f : Height, Coping + 0.06f), Paint.White, 0.04f);
             }
         }
 

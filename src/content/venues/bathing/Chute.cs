@@ -28,7 +28,8 @@ internal static class Chute
         var line = CurvedPath.Smooth(points, SamplesPerSpan);
         for (var i = 2; i < points.Length - 1; i++)
         {
-            mesh.Cylinder(points[i].WithY(0), 0.15f, points[i].Y - 0.04f, Paint.White, sides: 8).Cone(points[i].WithY(0), 0.36f, 0.2f, 0.25f, color, 8);
+            mesh.Cylinder(points[i].WithY(0), 0.15f, points[i].Y - 0.04f, Paint.White, sides: 8)
+                .Cone(points[i].WithY(0), 0.36f, 0.2f, 0.25f, color, 8);
         }
 
         using var gloss = mesh.Glossy(0.5f);
@@ -56,8 +57,10 @@ internal static class Chute
     public static void DrawStream(MeshBuilder mesh, Vector3[] points)
     {
         var lip = points[^1];
-        Vector3[] line = [.. CurvedPath.Smooth(points, SamplesPerSpan), lip + new Vector3(0, -0.12f, -0.2f), lip.WithY(Basin.Surface) - 0.35f * Vector3.UnitZ];
-        mesh.Surface(2, line.Length, (side, row) => (Beside(line, row, new((side - 0.5f) * 0.56f, 0.03f)), Vector3.UnitY, Paint.Sky));
+        Vector3[] line = [.. CurvedPath.Smooth(points, SamplesPerSpan), lip + new Vector3(0, -0.12f, -0.2f),
+            lip.WithY(Basin.Surface) - 0.35f * Vector3.UnitZ];
+        mesh.Surface(2, line.Length, (side, row) =>
+            (Beside(line, row, new((side - 0.5f) * 0.56f, 0.03f)), Vector3.UnitY, Paint.Sky));
     }
 
     private static Vector3 Beside(Vector3[] line, int index, Vector2 offset)

@@ -38,7 +38,11 @@ internal static class HotTub
         Basin.Steps(tub, -Radius - 0.05f, 0, StepsWidth, run: 1.3f);
 
         // Three strips make a bottom that is round enough.
-        foreach (var yaw in new[] { 0, 60, 120 }) tub.Child("Bottom", yaw: yaw, y: Basin.Floor).Add(new NavRamp { Size = new(2 * Radius, 1.16f * Radius) });
+        foreach (var yaw in new[] { 0, 60, 120 })
+        {
+            tub.Child("Bottom", yaw: yaw, y: Basin.Floor).Add(new NavRamp { Size = new(2 * Radius, 1.16f * Radius) });
+        }
+
         tub.Add(new CylinderCollider { Radius = Radius + Rim });
         for (var stone = 0; stone < RimStones; stone++)
         {
@@ -57,7 +61,8 @@ internal static class HotTub
         tub.Draw("Rim", mesh => DrawRim(mesh, venue.Palette));
         Basin.Fill(tub, mesh => mesh.Disc(new(0, Basin.Surface, 0), Radius + 0.02f, Water.WithAlpha(0.72f), sides: 32));
         tub.Effect(Effects.Bubbles with { Rate = 24, Area = new(1.6f, 0, 1.6f) }, y: Basin.Surface, playOnEnable: true);
-        tub.Effect(Chute.Spray with { Rate = 30, Speed = (1.5f, 2.6f), Area = new(0.3f, 0, 0.3f) }, y: Basin.Surface, playOnEnable: true);
+        tub.Effect(Chute.Spray with { Rate = 30, Speed = (1.5f, 2.6f), Area = new(0.3f, 0, 0.3f) }, y: Basin.Surface,
+            playOnEnable: true);
         tub.Effect(Effects.Steam with { Rate = 3, Size = (0.5f, 0.8f), Area = new(0.9f, 0, 0.9f) }, y: 0.1f, playOnEnable: true);
 
         var foam = tub.Child("Jets", y: Basin.Surface + 0.02f).Draw("Foam", DrawFoam, Shadow.None);
@@ -87,7 +92,8 @@ internal static class HotTub
             .Disc(deck, DeckRadius, palette.Highlight, DeckRadius - 0.17f, 2 * Boards);
         using var lit = mesh.Glowing(0.6f);
         mesh.StripedLathe(bottom, [new(Radius, deck.Y - Basin.Floor), new(Radius, 0)], Boards, Paint.Sky, Paint.White)
-            .Disc(bottom, Radius, Paint.Water, 1.2f, Boards).Disc(bottom, 1.2f, Paint.White, 1, Boards).Disc(bottom, 1, Paint.Blue, sides: Boards);
+            .Disc(bottom, Radius, Paint.Water, 1.2f, Boards).Disc(bottom, 1.2f, Paint.White, 1, Boards)
+            .Disc(bottom, 1, Paint.Blue, sides: Boards);
     }
 
     private static void DrawFoam(MeshBuilder mesh)
@@ -97,7 +103,8 @@ internal static class HotTub
         {
             var (arm, step) = (i % FoamArms, i / FoamArms);
             var size = 0.26f - 0.04f * step;
-            mesh.Ball(Towards(360f * arm / FoamArms - 20 * step, 0.3f + 0.24f * step), new Vector3(size, size / 2, size), Paint.White, 7);
+            mesh.Ball(Towards(360f * arm / FoamArms - 20 * step, 0.3f + 0.24f * step), new Vector3(size, size / 2, size),
+                Paint.White, 7);
         }
     }
 
@@ -113,7 +120,8 @@ internal static class HotTub
             var candle = foot + new Vector3(0, 0, 0.75f);
             mesh.Cylinder(candle, 0.2f, 0.1f, palette.Highlight, sides: 8);
             using var burning = mesh.Glowing();
-            mesh.Cylinder(candle, 0.14f, 0.4f, Decor.Lamplight, sides: 8).Cone(candle.WithY(0.42f), 0.07f, 0, 0.22f, Paint.Orange, 6);
+            mesh.Cylinder(candle, 0.14f, 0.4f, Decor.Lamplight, sides: 8)
+                .Cone(candle.WithY(0.42f), 0.07f, 0, 0.22f, Paint.Orange, 6);
         }
 
         foreach (var z in new[] { -StepsWidth / 2, StepsWidth / 2 })

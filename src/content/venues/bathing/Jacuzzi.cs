@@ -11,7 +11,9 @@ public sealed record Jacuzzi(Offer Gate, Offer Hire)
     public static Jacuzzi Build(Site plot)
     {
         var venue = plot.Child("Venue");
-        var lift = Lift.Build(venue, 11.5f, 10.4f, HotTub.Icon, plot.Palette.Secondary);
+
+        // In the outboard corner it would hide the way into the plaza's own lift.
+        var lift = Lift.Build(venue, 6.7f, 10.4f, HotTub.Icon, Paint.Teal);
         var rack = Towels.Rack(venue, 1.85f, 4.7f);
         var area = venue.Add(new JacuzziArea
         {
@@ -46,13 +48,12 @@ public sealed record Jacuzzi(Offer Gate, Offer Hire)
         venue.Draw("Floor", mesh =>
         {
             var opening = new Rect(Tub - new Vector2(HotTub.Opening / 2), new(HotTub.Opening));
-            Basin.PaveAround(mesh, Plot, opening, (column, row) => palette.Secondary.Lighter((column + row) % 2 == 0 ? 0.55f : 0.75f));
+            Basin.PaveAround(mesh, Plot, opening, (column, row) => Paint.Blue.Lighter((column + row) % 2 == 0 ? 0.25f : 0.42f));
             mesh.Border(Plot, 0.2f, palette.Highlight);
         }, Shadow.None);
         Scenery.Arrange(
-            venue, "Props", SunBeds.Idle(7.4f, 12.6f), Prop.Planter(6.9f, 14.4f, 0, 4.4f), Prop.Palm(13.3f, 0.9f),
-            Prop.Flowers(13.4f, 8.6f), Prop.Flowers(5.9f, 0.7f), Prop.Lamp(13.7f, 2.1f),
-            Prop.Lamp(4.3f, 14.5f), Prop.Topiary(0.7f, 14.4f));
-        venue.Furnish("Lights", mesh => mesh.StringLights(palette, new(4.3f, 3, 14.5f), new(9.2f, 3.1f, 14.5f)));
+            venue, "Props", SunBeds.Idle(11.5f, 12.6f), Prop.Planter(11.4f, 14.4f, 0, 4.4f), Prop.Flowers(13.3f, 0.9f),
+            Prop.Palm(13.5f, 9.4f), Prop.Flowers(5.9f, 0.7f), Prop.Lamp(13.8f, 14.5f), Prop.Topiary(0.7f, 14.4f));
+        venue.Furnish("Lights", mesh => mesh.StringLights(palette, new(9, 3.1f, 14.5f), new(13.8f, 3, 14.5f)));
     }
 }

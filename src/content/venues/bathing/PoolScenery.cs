@@ -32,7 +32,8 @@ internal static class PoolScenery
 
     /// <summary>Fills the place of a pair of sun beds that this ship does not sell.</summary>
     public static void Nook(Site venue, float x, float z) => Scenery.Arrange(
-        venue, "Nook", Prop.DeckChair(x - 0.9f, z - 0.3f, 170), Prop.DeckChair(x + 0.8f, z - 0.3f, 190), Prop.Parasol(x + 2, z + 0.4f));
+        venue, "Nook", Prop.DeckChair(x - 0.9f, z - 0.3f, 170), Prop.DeckChair(x + 0.8f, z - 0.3f, 190),
+        Prop.Parasol(x + 2, z + 0.4f));
 
     private static void Float(Site place, float period, Action<MeshBuilder> draw) => place.Add(new Animator
     {
@@ -40,7 +41,8 @@ internal static class PoolScenery
         States =
         [
             new("Bobbing", period, static (pose, t) =>
-                (pose[0].Offset.Y, pose[0].Angles) = (0.05f * Ease.Wave(2 * t), new(5 * Ease.Wave(2 * t + 0.25f), 25 * Ease.Wave(t), 0))) { Loops = true },
+                (pose[0].Offset.Y, pose[0].Angles) =
+                    (0.05f * Ease.Wave(2 * t), new(5 * Ease.Wave(2 * t + 0.25f), 25 * Ease.Wave(t), 0))) { Loops = true },
         ],
     });
 
@@ -60,7 +62,8 @@ internal static class PoolScenery
     private static void DrawBall(MeshBuilder mesh)
     {
         const float Radius = 0.36f;
-        Vector2[] profile = [.. Enumerable.Range(0, 7).Select(i => Radius * new Vector2(MathF.Sin(i * MathF.PI / 6), -MathF.Cos(i * MathF.PI / 6)))];
+        Vector2[] profile = [.. Enumerable.Range(0, 7).Select(i =>
+            Radius * new Vector2(MathF.Sin(i * MathF.PI / 6), -MathF.Cos(i * MathF.PI / 6)))];
         using var tipped = mesh.At(new(0, 0.12f, 0), Quaternion.Euler(-25, 0, 20));
         mesh.StripedLathe(default, profile, 6, Paint.Red, Paint.White, Paint.Blue, Paint.White, Paint.Yellow, Paint.White);
     }

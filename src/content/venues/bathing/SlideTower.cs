@@ -21,7 +21,8 @@ internal static class SlideTower
             new(13, 1.35f, 21.7f), new(12.1f, 0.7f, 20.1f), new(11.9f, 0.3f, 18.6f),
         ]);
         Slide(tower, area, x: 7.85f, run: 2.3f, height: 1.9f, Paint.Orange, Paint.Yellow,
-            [new(10.1f, 1.65f, 24.3f), new(10.7f, 1.3f, 22.9f), new(10, 0.9f, 21.4f), new(9.6f, 0.55f, 20), new(9.5f, 0.3f, 18.6f)]);
+            [new(10.1f, 1.65f, 24.3f), new(10.7f, 1.3f, 22.9f), new(10, 0.9f, 21.4f), new(9.6f, 0.55f, 20),
+                new(9.5f, 0.3f, 18.6f)]);
 
         // The stairs are the only ways in, and only for guests.
         tower.Fence(6.8f, (Foot + PoolDeck.Length) / 2, 3.9f, PoolDeck.Length - Foot);
@@ -44,8 +45,10 @@ internal static class SlideTower
 
         Vector3[] chute = [new(x + Width / 2 - 0.1f, start.Y, head + 1.1f), .. bends];
         var lip = bends[^1];
-        Vector3[] ride = [start, start + new Vector3(0.2f, 0, 0.55f), .. chute, lip + new Vector3(0, -0.6f, -1), lip + new Vector3(0, -1.7f, -1.9f)];
-        area.poolSlides.Add(tower.Child("Ride").Add(new CurvedPath([.. ride.Reverse().Select(point => tower.At(point.X, point.Z, point.Y))])));
+        Vector3[] ride = [start, start + new Vector3(0.2f, 0, 0.55f), .. chute, lip + new Vector3(0, -0.6f, -1),
+            lip + new Vector3(0, -1.7f, -1.9f)];
+        area.poolSlides.Add(
+            tower.Child("Ride").Add(new CurvedPath([.. ride.Reverse().Select(point => tower.At(point.X, point.Z, point.Y))])));
 
         tower.Furnish("Slide", mesh =>
         {
@@ -64,7 +67,8 @@ internal static class SlideTower
         {
             var (z, top) = (run * (i + 0.5f) / steps, height * (i + 0.6f) / steps);
             mesh.Block(new(0, 0, z), new(Width - 0.1f, top - 0.06f, run / steps), palette.Primary, 0)
-                .Box(new(0, top - 0.04f, z - 0.02f), new(Width - 0.14f, 0.08f, run / steps), i % 2 == 0 ? Paint.Cream : color.Lighter(0.2f), 0);
+                .Box(new(0, top - 0.04f, z - 0.02f), new(Width - 0.14f, 0.08f, run / steps),
+                    i % 2 == 0 ? Paint.Cream : color.Lighter(0.2f), 0);
         }
 
         var (half, back) = (Width / 2 - 0.06f, run + Landing - 0.06f);

@@ -14,7 +14,10 @@ internal static class SunBeds
     public static Sprite Icon { get; } =
         Icons.Portrait(() => MeshBuilder.Make(mesh => DrawBed(mesh, Palette.Island, Paint.Coral)), above: 28, yaw: 125);
 
-    /// <summary>Two of the pool's beds, open for as long as they are shown. The helper cleans them from <paramref name="aisleZ"/>'s side.</summary>
+    /// <summary>
+    /// Two of the pool's beds, open for as long as they are shown. The helper cleans them from <paramref name="aisleZ"/>'s
+    /// side.
+    /// </summary>
     public static Site Pair(Site venue, PoolArea area, Vector2 place, float aisleZ)
     {
         var pair = venue.Child("Sun beds", place.X, place.Y);
@@ -35,7 +38,8 @@ internal static class SunBeds
     }
 
     /// <summary>A pair that is only scenery.</summary>
-    public static Prop Idle(float x, float z) => new(x, z, 0, new(PairWidth, Size.Y), (mesh, palette) => DrawPair(mesh, palette, palette.Secondary));
+    public static Prop Idle(float x, float z) =>
+        new(x, z, 0, new(PairWidth, Size.Y), (mesh, palette) => DrawPair(mesh, palette, palette.Secondary));
 
     private static void Bed(Site bed, PoolArea area, SceneObject cleaningPoint)
     {
@@ -62,7 +66,8 @@ internal static class SunBeds
             using (mesh.At(new(x, 0, 0), 180)) DrawBed(mesh, palette, color);
         }
 
-        mesh.Cone(new(0, 0, 0.4f), 0.22f, 0.08f, 0.5f, palette.Wood, 8).Cylinder(new(0, 0.5f, 0.4f), 0.38f, 0.08f, palette.Highlight, 0.03f);
+        mesh.Cone(new(0, 0, 0.4f), 0.22f, 0.08f, 0.5f, palette.Wood, 8)
+            .Cylinder(new(0, 0.5f, 0.4f), 0.38f, 0.08f, palette.Highlight, 0.03f);
         using (mesh.At(new(0, 0.58f, 0.4f), scale: 0.8f)) return mesh.Add(Drinks.Cocktail);
     }
 
@@ -92,7 +97,7 @@ internal static class SunBeds
     {
         var (stain, towel) = (Color.Hex(0x94682F), Color.Hex(0xD9C9A0));
         using var top = mesh.At(new(0, Seating.SunBedTop + 0.02f, 0));
-        foreach (var (x, z, radius) in new[] { (0.12f, 0.75f, 0.36f), (-0.22f, 0.92f, 0.2f), (0.36f, 0.4f, 0.15f), (-0.36f, 0.55f, 0.09f) })
+        foreach (var (x, z, radius) in new[] { (0.12f, 0.75f, 0.36f), (-0.22f, 0.92f, 0.2f), (0.36f, 0.4f, 0.15f) })
         {
             mesh.Disc(new(x, 0, z), radius, stain, sides: 10);
         }

@@ -14,7 +14,8 @@ internal static class Towels
         return mat.Add(new TowelRackController
         {
             Towel = Items.Template(Item),
-            towels = Lending.Stock(shelf, Item, Columns * Rows, RollScale, i => Tier(i / Columns) + new Vector3((i % Columns - 1) * 0.69f, 0, 0)),
+            towels = Lending.Stock(shelf, Item, Columns * Rows, RollScale, i =>
+                Tier(i / Columns) + new Vector3((i % Columns - 1) * 0.69f, 0, 0)),
             towelText = count,
         });
     }

@@ -28,14 +28,16 @@ internal static class Tubes
         var plunger = body.Child("Plunger", z: PumpZ, y: 1.2f).Draw("Handle", mesh => mesh
             .Rod(new(0, -0.4f, 0), new(0, 0.4f, 0), 0.05f, Paint.White)
             .Box(new(0, 0.42f, 0), new(0.8f, 0.14f, 0.16f), Paint.Navy), Shadow.None);
-        var tube = body.Child("Swelling tube", z: 0.5f, y: Plinth + 3 * Pitch).Draw("Tube", mesh => mesh.Add(Supplies.SwimTube), Shadow.None);
+        var tube = body.Child("Swelling tube", z: 0.5f, y: Plinth + 3 * Pitch)
+            .Draw("Tube", mesh => mesh.Add(Supplies.SwimTube), Shadow.None);
         body.Add(new Animator
         {
             Joints = [plunger, tube],
             States =
             [
                 new("Pumping", 1.4f, static (pose, t) =>
-                    (pose[0].Offset.Y, pose[1].Scale) = (0.16f * Ease.Wave(t) + 0.12f, new(1 - 0.1f * Ease.Wave(t)))) { Loops = true },
+                    (pose[0].Offset.Y, pose[1].Scale) = (0.16f * Ease.Wave(t) + 0.12f, new(1 - 0.1f * Ease.Wave(t))))
+                { Loops = true },
             ],
         });
         return mat;
@@ -57,7 +59,8 @@ internal static class Tubes
         mesh.Block(default, new(Lending.Size.Y, Plinth, Lending.Size.X), palette.Secondary, 0.1f);
         using (mesh.Glossy(0.6f)) mesh.Cylinder(new(0, Plinth, PumpZ), 0.36f, 0.9f, Paint.Red, 0.14f);
         mesh.Ring(new(0, Plinth + 0.06f, PumpZ), 0.37f, 0.07f, Paint.White)
-            .Tube(CurvedPath.Smooth([new(0.3f, 0.6f, PumpZ), new(0.58f, 0.9f, -0.4f), new(0.5f, 1.5f, -0.1f), new(0.2f, 1.62f, 0.25f)], 3), 0.05f, Paint.Navy);
+            .Tube(CurvedPath.Smooth([new(0.3f, 0.6f, PumpZ), new(0.58f, 0.9f, -0.4f), new(0.5f, 1.5f, -0.1f),
+                new(0.2f, 1.62f, 0.25f)], 3), 0.05f, Paint.Navy);
         using (mesh.At(new(0, 0.85f, PumpZ - 0.37f), Decor.Upright))
         {
             mesh.Disc(default, 0.19f, Paint.White, sides: 12).Ring(default, 0.19f, 0.035f, Paint.Gold, 12)
