@@ -6,7 +6,7 @@ internal sealed record VendingCorner(Offer Offer, Offer Hire, SceneObject Storag
     private const float MiddleX = 7;
     private const float StandZ = 16;
     private const float Spacing = 2.2f;
-    private const float StorageX = 5.1f;
+    private const float StorageX = 5.35f;
 
     /// <summary>From a mat to the middle of what stands behind it.</summary>
     private const float Setback = 1.6f;
