@@ -67,8 +67,10 @@ public class WorldMapTests
     public void A_ship_is_not_uncovered_until_its_purchases_are_back()
     {
         using var game = new ScreenGame(starLevel: 9);
+        var fresh = PadsOnDeck();
         Staging.Buy(purchases: 16);
         var bought = PadsOnDeck();
+        Assert.NotEqual(fresh, bought);
 
         game.Relaunch();
         game.RunUntil(() => Scenes.Find<LoadingScene>()?.Owner.FindChild("Title")!.ActiveSelf == false, within: 10);

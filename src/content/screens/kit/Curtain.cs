@@ -30,7 +30,11 @@ internal static class Curtain
         return curtain.Add(new Animator
         {
             Joints = [.. sheets, shield.Owner],
-            States = [new("Rise", riseTime, Flood) { Events = wash }, new("Close", DrainTime, Drain) { Trigger = "Close", Events = wash }],
+            States =
+            [
+                new("Rise", riseTime, Flood) { Events = wash },
+                new("Close", DrainTime, Drain) { Trigger = "Close", Events = wash },
+            ],
         });
 
         void Flood(Span<JointPose> pose, float level)

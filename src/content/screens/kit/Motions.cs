@@ -18,6 +18,7 @@ public static class Motions
     {
         public Animator Animate(params AnimationState[] states) => thing.Add(new Animator { Joints = [thing], States = states });
 
-        public SceneObject Looping(float seconds, Clip clip) => thing.Animate(new AnimationState("Loop", seconds, clip) { Loops = true }).Owner;
+        public SceneObject Looping(float seconds, Clip clip) =>
+            thing.Animate(new AnimationState("Loop", seconds, clip) { Loops = true }).Owner;
     }
 }

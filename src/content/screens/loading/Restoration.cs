@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>A ship that has just been boarded brings its purchases back one pad after another, which is not for the player to see.</summary>
+/// <summary>A ship that opens brings its purchases back one pad after another, which is not for the player to see.</summary>
 internal static class Restoration
 {
     // Far longer than one pad takes to bring on the next, and long enough for the last thing to have grown.

@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>Frames the chart in any window. In an upright one it looks along the chart, so that the voyage runs up the screen.</summary>
+/// <summary>Frames the chart in any window. In an upright one, the voyage runs up the screen.</summary>
 internal sealed class ChartCamera(Camera camera, SceneObject chart) : Component
 {
     // Crop is the share of the chart that must be seen: its near corners may fall outside the picture.

@@ -16,14 +16,15 @@ internal sealed class Destination
 
         var plate = camera.Pin(view.Labels.AddRect($"Ship {design.Number}", new(270, 58)), berth, new(0, -84));
         plate.AsSlab(design.Hull.Palette.Primary, 26).AddText(design.Title, 27, 190, new(24, 3));
-        var number = plate.AddRect("Number", new(66), new(24, 2), Anchor.Left).Hidden().AsSlab(Paint.Gold, 33).Labelled($"{design.Number}", 34);
+        var number = plate.AddRect("Number", new(66), new(24, 2), Anchor.Left).Hidden();
+        number.AsSlab(Paint.Gold, 33).Labelled($"{design.Number}", 34);
 
         var over = camera.Pin(view.Labels.AddRect("Over ship", default), berth + Vector3.UnitY);
         var padlock = plate.AddRect("Lock", default, new(24, 4), Anchor.Left);
         padlock.AddImage(Icons.Lock, new(78));
         var needs = padlock.AddPill("Needs", new(170, 42), new(112, -52));
         needs.AddText("Star level", 21, 110, new(-16, 0));
-        var level = needs.AddImage(Icons.Star, new(62), position: new(-12, 2), anchor: Anchor.Right).Owner.AddText("", 24, 34, new(0, -3));
+        var star = needs.AddImage(Icons.Star, new(62), position: new(-12, 2), anchor: Anchor.Right).Owner;
 
         Panel = AddPanel(view, design, berth, isAboard);
         Controller = toy.Add(new Map_area_controller
@@ -34,7 +35,7 @@ internal sealed class Destination
             Lock_obj = padlock,
             Lock_Anim = AddRattle(padlock),
             Index_obj = number,
-            Star_levelText = level,
+            Star_levelText = star.AddText("", 24, 34, new(0, -3)),
             Player_Object = AddMarker(over),
             Select_Ui_Obj = Panel.Owner,
         });

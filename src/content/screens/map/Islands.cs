@@ -18,7 +18,8 @@ internal static class Islands
         foreach (var reef in (ReadOnlySpan<Vector3>)[new(-19.4f, 0, -9.6f), new(19.2f, 0, -9.8f)])
         {
             mesh.Disc(reef.WithY(0.03f), 1.5f, Paint.Water.Lighter(0.3f));
-            mesh.Ball(reef, new Vector3(0.8f, 0.9f, 0.7f), Rock, 6).Ball(reef + new Vector3(0.7f, 0, -0.5f), 0.45f, Rock.Lighter(0.2f), 6);
+            mesh.Ball(reef, new Vector3(0.8f, 0.9f, 0.7f), Rock, 6);
+            mesh.Ball(reef + new Vector3(0.7f, 0, -0.5f), 0.45f, Rock.Lighter(0.2f), 6);
         }
     });
 
@@ -44,7 +45,8 @@ internal static class Islands
 
     private static Vector2[] Coast(Vector2 radii, float seed) =>
     [
-        .. Outlines.Ellipse(radii, 40).Select((point, i) => point * (1 + 0.09f * Maths.Sin(i * 27 + seed) + 0.05f * Maths.Sin(i * 45 + 3 * seed))),
+        .. Outlines.Ellipse(radii, 40)
+            .Select((point, i) => point * (1 + 0.09f * Maths.Sin(i * 27 + seed) + 0.05f * Maths.Sin(i * 45 + 3 * seed))),
     ];
 
     private static void Palms(MeshBuilder mesh, params ReadOnlySpan<Vector2> spots)
@@ -69,26 +71,32 @@ internal static class Islands
     private static void Resort(MeshBuilder mesh)
     {
         Shore(mesh, new(3.3f, 2.2f), 170);
-        (float X, float Z, float Height, Color Color)[] towers = [(-1.3f, 0, 1.6f, Paint.Pink), (0, 0.4f, 2.6f, Paint.Purple), (1.3f, -0.2f, 2, Paint.Blue)];
+        (float X, float Z, float Height, Color Color)[] towers =
+            [(-1.3f, 0, 1.6f, Paint.Pink), (0, 0.4f, 2.6f, Paint.Purple), (1.3f, -0.2f, 2, Paint.Blue)];
         foreach (var (x, z, height, color) in towers)
         {
             mesh.Block(new(x, Ground, z), new(1.1f, height, 1.1f), color, 0.12f);
             mesh.Ball(new(x, Ground + height, z), 0.4f, Paint.Gold);
             using var lit = mesh.Glowing();
-            for (var y = 0.4f; y < height - 0.2f; y += 0.5f) mesh.Box(new(x, Ground + y, z), new(1.14f, 0.18f, 1.14f), Paint.Yellow, 0);
+            for (var y = 0.4f; y < height - 0.2f; y += 0.5f)
+            {
+                mesh.Box(new(x, Ground + y, z), new(1.14f, 0.18f, 1.14f), Paint.Yellow, 0);
+            }
         }
     }
 
     private static void Peaks(MeshBuilder mesh)
     {
         Shore(mesh, new(3.7f, 3.7f), 260);
-        foreach (var (foot, size) in (ReadOnlySpan<(Vector3, float)>)[(new(0.4f, Ground, 0.8f), 1), (new(-1.2f, Ground, -0.3f), 0.65f)])
+        (Vector3 Foot, float Size)[] peaks = [(new(0.4f, Ground, 0.8f), 1), (new(-1.2f, Ground, -0.3f), 0.65f)];
+        foreach (var (foot, size) in peaks)
         {
             using var place = mesh.At(foot, scale: size);
             mesh.Cone(default, 2, 0.75f, 2.2f, Rock, 7).Cone(new(0, 2.2f, 0), 0.78f, 0, 1.3f, Paint.White, 7);
         }
 
-        foreach (var fir in (ReadOnlySpan<Vector3>)[new(0.3f, Ground, -1.9f), new(1.4f, Ground, -1.5f), new(2.2f, Ground, -0.7f), new(-1.9f, Ground, 1.4f)])
+        Vector3[] firs = [new(0.3f, Ground, -1.9f), new(1.4f, Ground, -1.5f), new(2.2f, Ground, -0.7f), new(-1.9f, Ground, 1.4f)];
+        foreach (var fir in firs)
         {
             mesh.Cone(fir, 0.5f, 0, 1, Paint.Leaf, 8).Cone(fir + new Vector3(0, 0.5f, 0), 0.38f, 0, 0.8f, Paint.Leaf.Lighter(0.1f), 8);
         }
@@ -99,7 +107,8 @@ internal static class Islands
         Shore(mesh, new(2, 1.6f), 90);
         for (var band = 0; band < 4; band++)
         {
-            mesh.Cone(new(0, Ground + band * 0.6f, 0), 0.7f - band * 0.07f, 0.63f - band * 0.07f, 0.6f, band % 2 == 0 ? Paint.White : Paint.Red);
+            var radius = 0.7f - band * 0.07f;
+            mesh.Cone(new(0, Ground + band * 0.6f, 0), radius, radius - 0.07f, 0.6f, band % 2 == 0 ? Paint.White : Paint.Red);
         }
 
         using var top = mesh.At(new(0, Ground + 2.4f, 0));
@@ -128,7 +137,8 @@ internal static class Islands
             using var mirrored = mesh.Mirrored(side);
             mesh.Ball(new(0.38f, 1, -2.3f), new Vector3(0.48f, 0.12f, 0.28f), skin);
             mesh.Ball(new(0.68f, 0.42f, 0.7f), 0.16f, Paint.White).Ball(new(0.76f, 0.46f, 0.75f), 0.09f, Paint.Ink);
-            mesh.Tube([new(0, 0.9f, 0.3f), new(0.08f, 1.6f, 0.3f), new(0.35f, 1.85f, 0.3f), new(0.6f, 1.65f, 0.3f)], 0.06f, Paint.White, 6, 0.13f);
+            Vector3[] spout = [new(0, 0.9f, 0.3f), new(0.08f, 1.6f, 0.3f), new(0.35f, 1.85f, 0.3f), new(0.6f, 1.65f, 0.3f)];
+            mesh.Tube(spout, 0.06f, Paint.White, 6, 0.13f);
         }
     }
 }

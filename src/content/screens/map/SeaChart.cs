@@ -101,7 +101,10 @@ internal static class SeaChart
         {
             var x = i * step - sea.X / 2;
             if (i > 0) mesh.Tile(new(x, 0.015f, 0), new(0.06f, sea.Y), Water.Lighter(0.3f));
-            for (var side = -1; side <= 1; side += 2) mesh.Tile(new(x + step / 4, -0.03f, side * (sea.Y / 2 + 0.25f)), new(step / 2, 0.3f), Paper);
+            for (var side = -1; side <= 1; side += 2)
+            {
+                mesh.Tile(new(x + step / 4, -0.03f, side * (sea.Y / 2 + 0.25f)), new(step / 2, 0.3f), Paper);
+            }
         }
     }
 
@@ -113,7 +116,8 @@ internal static class SeaChart
             var (length, height) = point % 2 == 0 ? (3.1f, 0.3f) : (2, 0.15f);
             using var turn = mesh.At(default, 45 * point);
             Vector3 hub = new(0, height, 0), tip = new(0, 0.03f, length);
-            mesh.Face(Vector3.UnitY, point == 0 ? Paint.Red : point % 2 == 0 ? Paint.Navy : Paint.Orange, hub, tip, new(0.5f, 0.03f, 0.5f));
+            var dark = point == 0 ? Paint.Red : point % 2 == 0 ? Paint.Navy : Paint.Orange;
+            mesh.Face(Vector3.UnitY, dark, hub, tip, new(0.5f, 0.03f, 0.5f));
             mesh.Face(Vector3.UnitY, point == 0 ? Paint.Coral : Paper, hub, tip, new(-0.5f, 0.03f, 0.5f));
         }
 

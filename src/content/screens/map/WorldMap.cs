@@ -16,7 +16,8 @@ internal sealed class WorldMap(Hud hud) : Component
         SeaChart.Build(chart);
         var screen = page.AddScreen("Map screen", ScreenOrder.Map);
         var view = new MapView(ChartCamera.Build(chart), chart, screen.AddStretched("Labels"), screen.AddStretched("Panels"));
-        Destination[] stops = [.. Fleet.Ships.Select(design => new Destination(view, design, isAboard: design.Number == ship.Design.Number))];
+        Destination[] stops =
+            [.. Fleet.Ships.Select(design => new Destination(view, design, isAboard: design.Number == ship.Design.Number))];
         page.Add(new Map_controller
         {
             Map_Area_Controllers = [.. stops.Select(stop => stop.Controller)],

@@ -9,7 +9,8 @@ internal sealed class RequestArrow(Image wish) : Component
         var arrow = screen.AddRect("Request arrow", new(96), new(side * -104, 0), side < 0 ? Anchor.Left : Anchor.Right).Hidden();
         arrow.Add(new PopIn());
         var body = arrow.AddStretched("Body").Looping(0.8f, Motions.Sway(new(7, 0, 0)));
-        body.AddImage(Icons.Arrow, new(64), Paint.Orange, new(side * 64, 0)).Owner.LocalRotation = Quaternion.Euler(0, 0, 90 - side * 90);
+        var tip = body.AddImage(Icons.Arrow, new(64), Paint.Orange, new(side * 64, 0)).Owner;
+        tip.LocalRotation = Quaternion.Euler(0, 0, 90 - side * 90);
         body.AddCover("Outline", Paint.Navy, Sprite.Round);
         body.AddCover("Rim", Paint.Orange, Sprite.Round, margin: 3);
         body.AddCover("Face", Paint.White, Sprite.Round, margin: 10);
