@@ -25,7 +25,7 @@ public static class Controls
 
         /// <summary>Dims what lies behind a card, and keeps taps from it.</summary>
         public SceneObject AddShade() =>
-            parent.AddStretched("Shade").Add(new Image { Color = Color.Hex(0x0B1F66).WithAlpha(0.68f), BlocksTaps = true }).Owner;
+            parent.AddStretched("Shade").Add(new Image { Color = Color.Hex(0x0B1F66).WithAlpha(0.6f), BlocksTaps = true }).Owner;
 
         /// <summary>Makes this rectangle a raised, outlined slab of colour.</summary>
         public SceneObject AsSlab(Color color, float radius = ButtonRadius)

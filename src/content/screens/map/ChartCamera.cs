@@ -1,18 +1,22 @@
 namespace Deckhand.Content;
 
 /// <summary>Frames the chart in any window. In an upright one, the voyage runs up the screen.</summary>
-internal sealed class ChartCamera(Camera camera, SceneObject chart) : Component
+internal sealed class ChartCamera(Camera camera, SceneObject chart, SceneObject labels) : Component
 {
+    // Labels shrink with a chart that has fewer canvas units than this to one of its own, or they would hide it.
+    private const float RoomyScale = 22;
+
     // Crop is the share of the chart that must be seen: its near corners may fall outside the picture.
     private static readonly (float Pitch, float Yaw, float Crop) Wide = (56, 0, 0.97f), Upright = (66, 90, 0.9f);
 
     private readonly List<SceneObject> _facing = [];
     private readonly List<(UiRect Rect, Vector3 Point, Vector2 Offset)> _pins = [];
 
-    public static ChartCamera Build(SceneObject chart)
+    public static ChartCamera Build(SceneObject chart, SceneObject labels)
     {
         var eye = chart.AddChild("Map camera");
-        return eye.Add(new ChartCamera(eye.Add(new Camera { Priority = 1, FieldOfView = 32, Background = SeaChart.Table }), chart));
+        var camera = eye.Add(new Camera { Priority = 1, FieldOfView = 32, Background = SeaChart.Table });
+        return eye.Add(new ChartCamera(camera, chart, labels));
     }
 
     /// <summary>Turns a thing on the chart with the camera, so that it always shows its best side.</summary>
@@ -34,6 +38,8 @@ internal sealed class ChartCamera(Camera camera, SceneObject chart) : Component
         var (pitch, yaw, crop) = Screen.Aspect < 1 ? Upright : Wide;
         Owner.LocalRotation = Quaternion.Euler(pitch, yaw, 0);
         Owner.LocalPosition = Owner.Forward * -Distance(crop);
+        var pixelsToUnit = camera.WorldToScreen(chart.Position + Owner.Right).X - Screen.Width / 2;
+        labels.LocalScale = new(MathF.Min(1, pixelsToUnit / labels.Parent!.Scale.X / RoomyScale));
         foreach (var thing in _facing) thing.LocalRotation = Quaternion.Yaw(yaw);
         foreach (var (rect, point, offset) in _pins)
         {

@@ -15,7 +15,8 @@ internal sealed class WorldMap(Hud hud) : Component
         var chart = page.AddChild("Chart", Faraway);
         SeaChart.Build(chart);
         var screen = page.AddScreen("Map screen", ScreenOrder.Map);
-        var view = new MapView(ChartCamera.Build(chart), chart, screen.AddStretched("Labels"), screen.AddStretched("Panels"));
+        var pinned = screen.AddStretched("Pinned");
+        var view = new MapView(ChartCamera.Build(chart, pinned), chart, pinned.AddStretched("Labels"), pinned.AddStretched("Panels"));
         Destination[] stops =
             [.. Fleet.Ships.Select(design => new Destination(view, design, isAboard: design.Number == ship.Design.Number))];
         page.Add(new Map_controller
