@@ -8,15 +8,22 @@ public static class FishCatcher
     private const float MastHeight = 2.6f, BoomLength = 2.8f, BoomRise = 1;
 
     /// <summary>The line's length at rest, and what is let out to reach the sea.</summary>
-    private const float Slack = 0.7f, Cast = 10.8f;
+    private const float Slack = 0.7f, Cast = 11.9f;
 
-    /// <summary>Degrees that the line is flung outwards, to clear the hull.</summary>
-    private const float Fling = 17;
+    /// <summary>Degrees that the line is flung outwards.</summary>
+    private const float Fling = 22;
+
+    /// <summary>The share of the boom's length that slides out of it, to reach past the deck below.</summary>
+    private const float Telescope = 0.92f;
+
+    /// <summary>Degrees that the boom turns: a little past abeam, which keeps the line out of the lifeboat.</summary>
+    private const float Swing = 100;
 
     // Moments of a catch, from 0 to 1.
     private const float SwungOut = 0.2f, Dipped = 0.4f, Bite = 0.48f, Hauled = 0.72f, SwungIn = 0.9f;
 
     private static readonly Vector2 Chest = new(2.2f, 1.6f);
+    private static readonly Vector3 Tip = new(0, BoomRise, -BoomLength);
 
     /// <summary>Returns the point where the fish are handed out.</summary>
     public static SceneObject Build(Site root)
@@ -27,19 +34,20 @@ public static class FishCatcher
 
         var boom = root.Child("Boom", z: BoomLength, y: MastHeight);
         boom.Draw("Spar", DrawBoom, Shadow.Moving);
-        var line = boom.Child("Line", z: -BoomLength, y: BoomRise);
-        var rope = line.Draw("Rope", mesh => mesh.Rod(default, new(0, -Slack, 0), 0.035f, Paint.White, 4), Shadow.None);
+        var jib = boom.Draw("Jib", DrawJib, Shadow.None);
+        var line = jib.Child("Line", z: -BoomLength, y: BoomRise);
+        var rope = line.Draw("Rope", mesh => mesh.Rod(default, new(0, -Slack, 0), 0.045f, Paint.Navy, 4), Shadow.None);
         var hook = line.Child("Hook", y: -Slack);
         hook.Draw("Float", DrawHook, Shadow.None);
         var hooked = hook.Child("Hooked fish", y: -0.5f);
         hooked.Draw("Fish", DrawHookedFish, Shadow.None);
 
-        var splash = root.Effect(Effects.Splash, BoomLength + 3.3f, BoomLength, Deck.SeaLevel - Deck.Height);
+        var splash = root.Effect(Effects.Splash, BoomLength + 7.1f, BoomLength + 1.7f, Deck.SeaLevel - Deck.Height);
         var arm = boom.Add(new Catcher_Machine_Arm());
         boom.Add(new Animator
         {
             Enabled = false,
-            Joints = [boom, line, rope, hook, hooked],
+            Joints = [boom, line, rope, hook, hooked, jib],
             States =
             [
                 new("Catch", CatchSeconds, (pose, t) => Catch(pose, t, root.Side))
@@ -72,13 +80,14 @@ public static class FishCatcher
     private static void Catch(Span<JointPose> pose, float t, float side)
     {
         var lowered = Between(SwungOut * 0.8f, Dipped) - Between(Bite, Hauled);
-        pose[0].Angles.Y = -90 * side * (Between(0, SwungOut) - Between(Hauled - 0.04f, SwungIn));
+        pose[0].Angles.Y = -Swing * side * (Between(0, SwungOut) - Between(Hauled - 0.04f, SwungIn));
         pose[0].Angles.X = -7 * Ease.Hump(Between(Dipped, Hauled));
         pose[1].Angles.X = Fling * lowered - pose[0].Angles.X;
         pose[2].Scale.Y = 1 + Cast * lowered / Slack;
         pose[3].Offset.Y = -Cast * lowered;
         pose[4].Scale = new(t is > Dipped and < SwungIn ? 1 : 0);
         pose[4].Angles.Z = 28 * Ease.Wave(t * 14);
+        pose[5].Offset = Tip * Telescope * (Between(0.06f, SwungOut + 0.02f) - Between(Hauled - 0.06f, SwungIn - 0.04f));
 
         float Between(float from, float to) => Ease.InOut(Maths.Clamp01((t - from) / (to - from)));
     }
@@ -103,16 +112,17 @@ public static class FishCatcher
 
     private static void DrawBoom(MeshBuilder mesh)
     {
-        var (tip, peak) = (new Vector3(0, BoomRise, -BoomLength), new Vector3(0, 1.2f, 0.2f));
+        var peak = new Vector3(0, 1.2f, 0.2f);
         using var paint = mesh.Glossy(0.4f);
         mesh.Box(new(0, 0.1f, 0.15f), new(0.8f, 0.65f, 1.1f), Paint.Yellow, 0.16f)
-            .Tube([default, tip], 0.2f, Paint.Yellow, endRadius: 0.11f)
+            .Tube([default, Tip], 0.22f, Paint.Yellow, endRadius: 0.15f)
             .Rod(new(0, 0, 0.2f), peak, 0.08f, Paint.Red)
-            .Rod(peak, tip, 0.03f, Paint.Navy, 4)
+            .Rod(peak, Tip, 0.03f, Paint.Navy, 4)
             .Ball(peak, 0.14f, Paint.Red, 6)
-            .Rod(new(-0.52f, 0.1f, 0.2f), new(0.52f, 0.1f, 0.2f), 0.24f, Paint.Navy, 8)
-            .Ball(tip, new Vector3(0.14f, 0.24f, 0.24f), Paint.Red, 8);
+            .Rod(new(-0.52f, 0.1f, 0.2f), new(0.52f, 0.1f, 0.2f), 0.24f, Paint.Navy, 8);
     }
+
+    private static void DrawJib(MeshBuilder mesh) => mesh.Rod(default, Tip, 0.1f, Paint.Orange).Ball(Tip, 0.24f, Paint.Red, 8);
 
     private static void DrawHook(MeshBuilder mesh) => mesh
         .Ball(default, 0.19f, Paint.Red, 8)

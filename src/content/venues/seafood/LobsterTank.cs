@@ -53,13 +53,13 @@ public static class LobsterTank
     private static void DrawWater(MeshBuilder mesh)
     {
         using var bright = mesh.Glowing(0.5f);
-        mesh.Block(new(0, Bed, 0), new(Size.X - 0.14f, Rim - Bed - 0.1f, Size.Y - 0.14f), Paint.Water.WithAlpha(0.33f), 0);
+        mesh.Block(new(0, Bed, 0), new(Size.X - 0.14f, Rim - Bed - 0.1f, Size.Y - 0.14f), Paint.Water.WithAlpha(0.14f), 0);
     }
 
     private static void Draw(MeshBuilder mesh)
     {
         mesh.Block(default, new(Size.X, Bed, Size.Y), Paint.Navy)
-            .Tile(new(0, Bed + 0.01f, 0), Size - new Vector2(0.16f), Paint.Sky);
+            .Tile(new(0, Bed + 0.01f, 0), Size - new Vector2(0.16f), Paint.Water);
         using (mesh.At(new(0.6f, Bed + 0.02f, -1.15f), scale: 0.7f)) mesh.Starfish(Paint.Yellow);
         using (mesh.At(new(-0.65f, Bed + 0.02f, -1.2f), scale: 0.7f)) mesh.Scallop(Paint.White);
         foreach (var side in new[] { -1, 1 })

@@ -9,10 +9,11 @@ public static class SeafoodDecor
     private const float ShedWidth = 11.8f, ShedHeight = 2.3f;
 
     private static readonly Color[] Boards = [Color.Hex(0x7CCBD0), Color.Hex(0x8DD6D8), Color.Hex(0x70C2CB)];
+    private static readonly Color[] Tiles = [Color.Hex(0x6FAEEA), Color.Hex(0x93C6F4)];
 
     public static TableStyle TableStyle(Palette palette) => new(Paint.White, Paint.Blue, Paint.Coral, palette.Wood)
     {
-        Rug = palette.Secondary,
+        Rug = Harbour.Rope,
         Centrepiece = mesh =>
         {
             using (mesh.At(default, scale: 0.7f)) mesh.Lantern(Paint.Red);
@@ -45,7 +46,7 @@ public static class SeafoodDecor
         mesh.Paving(quay, new(1.75f, 0.6f), (column, row) => Boards[((column + row % 2) / 2 + row * 2) % Boards.Length])
             .Border(quay, 0.3f, Paint.Navy)
             .Border(quay, 0.1f, Paint.Cream, inset: 0.42f)
-            .Checks(new(0, TilesZ, Width, SeafoodRestaurant.Length - TilesZ), 0.85f, [Paint.White, Paint.Sky.Lighter(0.25f)]);
+            .Checks(new(0, TilesZ, Width, SeafoodRestaurant.Length - TilesZ), 0.85f, Tiles);
 
         // A shoal, painted on the boards, swims up the gaps between the tables.
         Vector2[] shoal = [new(9.15f, 13.9f), new(4.7f, 9), new(9.2f, 9.4f), new(1.6f, 4), new(7.4f, 3.7f), new(4.3f, 17.4f), new(13, 13.9f)];

@@ -25,7 +25,7 @@ public sealed record SeafoodRestaurant(Offer Gate, Offer Lobsters, Offer LargerT
             isUnlocked = true,
         });
         SeafoodDecor.Build(venue);
-        Cash.Pile(venue, 1.3f, 11.4f, catchment: new(0.8f, 4.5f, 12.8f, 14));
+        Cash.Pile(venue, 1.3f, 11.4f, catchment: new(0.5f, 4.5f, 13.1f, 14));
 
         var catcher = FishCatcher.Build(venue.Child("Catcher", CatcherX, KitchenZ));
         var fish = SeafoodKitchen.Build(venue.Child("Fish kitchen", FishKitchenX, KitchenZ), Pickable_Objects.Fish, dropSide: 1);
@@ -67,7 +67,7 @@ public sealed record SeafoodRestaurant(Offer Gate, Offer Lobsters, Offer LargerT
         [
             Content.Tables.ForSale(venue, venue, "Seafood_Tables1", new(3.75f, 12.8f), area, style, new Vector2(6.9f, 11.6f)),
             Content.Tables.ForSale(venue, venue, "Seafood_Tables2", new(3.75f, 10.3f), area, style, new Vector2(11.4f, 11.6f)),
-            Content.Tables.ForSale(venue, venue, "Seafood_Tables3", new(4.7f, 3.8f), area, style, new(2.5f, 7), new(6.9f, 7)),
+            Content.Tables.ForSale(venue, venue, "Seafood_Tables3", new(4.2f, 3.8f), area, style, new(2.1f, 7), new(6.3f, 7)),
         ];
     }
 }
