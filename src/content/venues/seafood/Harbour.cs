@@ -102,7 +102,8 @@ public static class Harbour
         /// <summary>Lies along x, 3.8 long, heaped with ice and the day's catch.</summary>
         public MeshBuilder MarketBoat()
         {
-            Vector2[] hull = [new(-1.8f, -0.55f), new(-0.6f, -0.8f), new(0.8f, -0.7f), new(2, 0), new(0.8f, 0.7f), new(-0.6f, 0.8f), new(-1.8f, 0.55f)];
+            Vector2[] hull =
+                [new(-1.8f, -0.55f), new(-0.6f, -0.8f), new(0.8f, -0.7f), new(2, 0), new(0.8f, 0.7f), new(-0.6f, 0.8f), new(-1.8f, 0.55f)];
             using (mesh.At(default, scale: 0.86f)) mesh.Extrude(hull, 0, 0.4f, Paint.White);
             mesh.Extrude(hull, 0.3f, 0.72f, Paint.Red, bevel: 0.05f)
                 .Tube([.. hull.Append(hull[0]).Select(corner => new Vector3(corner.X, 0.74f, corner.Y))], 0.09f, Paint.White, 5)

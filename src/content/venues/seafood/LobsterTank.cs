@@ -24,7 +24,8 @@ public static class LobsterTank
         tank.Effect(Effects.Bubbles with { Rate = 4, Area = new(0.8f, 0, 1.2f) }, y: Bed + 0.3f, playOnEnable: true);
         tank.Add(new Animator
         {
-            Joints = [.. Enumerable.Range(0, Lobsters).Select(_ => tank.Object.AddModel("Lobster", Seafood.Lobster, new(0, Bed + 0.2f, 0)))],
+            Joints =
+                [.. Enumerable.Range(0, Lobsters).Select(_ => tank.Object.AddModel("Lobster", Seafood.Lobster, new(0, Bed + 0.2f, 0)))],
             States = [new("Potter", LapSeconds, Potter) { Loops = true }],
         });
 
@@ -72,7 +73,8 @@ public static class LobsterTank
                 .Box(new(0, Rim, side * z), new(Size.X, 0.11f, 0.15f), Paint.White, 0.04f);
             foreach (var weed in new[] { 0.6f, 0.82f })
             {
-                mesh.Tube([new(weed, Bed, 1.3f), new(weed - 0.1f, Bed + 0.4f, 1.3f), new(weed, Bed + weed, 1.25f)], 0.1f, Paint.Leaf, 5, 0.03f);
+                Vector3[] stalk = [new(weed, Bed, 1.3f), new(weed - 0.1f, Bed + 0.4f, 1.3f), new(weed, Bed + weed, 1.25f)];
+                mesh.Tube(stalk, 0.1f, Paint.Leaf, 5, 0.03f);
             }
         }
     }

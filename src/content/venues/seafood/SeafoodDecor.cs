@@ -49,7 +49,8 @@ public static class SeafoodDecor
             .Checks(new(0, TilesZ, Width, SeafoodRestaurant.Length - TilesZ), 0.85f, Tiles);
 
         // A shoal, painted on the boards, swims up the gaps between the tables.
-        Vector2[] shoal = [new(9.15f, 13.9f), new(4.7f, 9), new(9.2f, 9.4f), new(1.6f, 4), new(7.4f, 3.7f), new(4.3f, 17.4f), new(13, 13.9f)];
+        Vector2[] shoal =
+            [new(9.15f, 13.9f), new(4.7f, 9), new(9.2f, 9.4f), new(1.6f, 4), new(7.4f, 3.7f), new(4.3f, 17.4f), new(13, 13.9f)];
         foreach (var at in shoal)
         {
             using var place = mesh.At(new(at.X, 0, at.Y), at.Y * 5 - 60);

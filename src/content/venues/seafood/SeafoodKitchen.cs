@@ -135,7 +135,10 @@ public sealed class SeafoodKitchen
         foreach (var side in new[] { -1, 1 })
         {
             using (mesh.At(new(side * 1.9f, 0, 1.35f))) mesh.Lantern(Paint.Gold);
-            using (mesh.At(new(side * 1.15f, 0, 1.25f), scale: 0.42f)) mesh.Pot(Palette.Flagship).Ball(new(0, 1.1f, 0), 0.6f, Paint.Leaf, 7);
+            using (mesh.At(new(side * 1.15f, 0, 1.25f), scale: 0.42f))
+            {
+                mesh.Pot(Palette.Flagship).Ball(new(0, 1.1f, 0), 0.6f, Paint.Leaf, 7);
+            }
         }
     }
 
