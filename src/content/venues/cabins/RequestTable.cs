@@ -5,9 +5,6 @@ internal static class RequestTable
 {
     private const float Top = 1;
 
-    // The rules let ten minutes pass between requests; with this much on the clock, the very first comes after about five.
-    private const float HeadStart = 300;
-
     public static void Build(Site table)
     {
         var hud = table.Ship.Hud.Controller;
@@ -16,10 +13,10 @@ internal static class RequestTable
         switch (table.Ship.Design.Number)
         {
             case 1:
-                hud.hairDryerMat = Stock(table, Pickable_Objects.HairDryer, MainCanvasController.firstTimeDryerRequested == 1);
+                hud.hairDryerMat = Stock(table, Pickable_Objects.HairDryer);
                 break;
             case 2:
-                hud.creamTableMat = Stock(table, Pickable_Objects.SunsCream, MainCanvasController.firstTimeCreamRequested == 1);
+                hud.creamTableMat = Stock(table, Pickable_Objects.SunsCream);
                 break;
             default:
                 Display(table, MeshBuilder.Make(mesh => { using (mesh.At(new(0, 0.1f, 0), 0, 0.65f)) mesh.Bouquet(); }));
@@ -27,9 +24,8 @@ internal static class RequestTable
         }
     }
 
-    private static SceneObject Stock(Site table, Pickable_Objects kind, bool isNew)
+    private static SceneObject Stock(Site table, Pickable_Objects kind)
     {
-        if (isNew) MainCanvasController.PlayTimer = MathF.Max(MainCanvasController.PlayTimer, HeadStart);
         Display(table, ItemModels.Of(kind));
         var stand = Dispenser.Build(table, 0, -1.6f, kind, new(0, Top, 1.6f)).Hidden();
         stand.Effect(Effects.Twinkle, z: 1.6f, y: Top + 0.4f, playOnEnable: true);
