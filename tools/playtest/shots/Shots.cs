@@ -8,9 +8,12 @@ internal static class Shots
     public static int Take(string folder)
     {
         using var studio = new Studio();
-        Opening(studio, name => studio.Save(Path.Combine(folder, name + ".png")));
+        Opening(studio, Shoot);
+        VoyageShots.Take(studio, Shoot);
         FrameworkShots.Take(studio, folder);
         return studio.Errors == 0 ? 0 : 1;
+
+        void Shoot(string name) => studio.Save(Path.Combine(folder, name + ".png"));
     }
 
     private static void Opening(Studio studio, Action<string> shoot)

@@ -15,13 +15,14 @@ public static class Staging
     }
 
     /// <summary>Has every pad paid for as it comes on sale, until none is left or <paramref name="purchases"/> have been made.</summary>
-    public static void Buy(int purchases = int.MaxValue)
+    /// <param name="run">Lets game seconds pass, if not <see cref="Run"/>.</param>
+    public static void Buy(int purchases = int.MaxValue, Action<float>? run = null)
     {
         const int PatienceSeconds = 12;
         for (var waited = 0; waited < PatienceSeconds && purchases > 0; waited++)
         {
             if (Scenes.FindAll<PaymentPad>().Find(pad => pad.IsOnSale) is { } pad) (pad.Price_Prefs, waited, purchases) = (0, 0, purchases - 1);
-            Run(1);
+            (run ?? Run)(1);
         }
     }
 
@@ -30,6 +31,24 @@ public static class Staging
     {
         Scenes.Require<PlayerController>().Owner.Position = new(x, Deck.Height, z);
         Run(1.5f);
+    }
+
+    /// <summary>A place from which each open venue is well seen, and one among the cabins.</summary>
+    public static List<(string Name, Vector3 Place)> Sights()
+    {
+        var cabins = Scenes.Require<RoomsArea>();
+        return
+        [
+            ("Lobby", cabins.reception.Position.WithY(0) with { X = 0 } - 4 * Vector3.UnitZ),
+            ("Cabins", Middle(cabins.roomParents.Select(cabin => cabin.Bed)) with { X = 0 }),
+            .. from venue in Scenes.FindAll<VenueArea>()
+               where venue != cabins
+               let middle = Middle(venue.Registries.SelectMany(registry => registry.Seats))
+               select (venue.Owner.Parent!.Name, middle with { X = MathF.Sign(middle.X) * 5 }),
+        ];
+
+        static Vector3 Middle(IEnumerable<SceneObject> things) =>
+            (things.Select(thing => thing.Position).Aggregate(Vector3.Min) + things.Select(thing => thing.Position).Aggregate(Vector3.Max)) / 2;
     }
 
     public static void Run(float seconds)

@@ -3,11 +3,15 @@ namespace Deckhand.Playtest;
 /// <summary>Keeps the books of a game by watching its bills and pads from frame to frame.</summary>
 public sealed class Ledger
 {
+    // Sooner than a new pad can take its first coin.
+    private const int FramesBetweenAudits = 30;
+
     private readonly HashSet<MoneyCollectEffect> _bills = [];
     private readonly Dictionary<PaymentPad, (float Price, float Owed)> _onSale = [];
     private List<CashPile> _piles = [];
     private List<PaymentPad> _pads = [];
     private GameManager? _ship;
+    private (int Coins, int Star) _purse;
 
     /// <summary>Raised in the frame of a purchase's last coin, with what it cost.</summary>
     public event Action<PaymentPad, float>? Bought;
@@ -25,12 +29,14 @@ public sealed class Ledger
         if (_ship is null) return;
         foreach (var pile in _piles)
         {
-            foreach (var bill in pile.money)
-            {
-                if (!bill.is_reachedtoposition) _bills.Add(bill);
-            }
+            // New bills are the last on their pile.
+            var newest = pile.money.Count - 1;
+            while (newest >= 0 && _bills.Add(pile.money[newest])) newest--;
         }
 
+        var purse = (GameManager.Coins, GameManager.Star);
+        if (purse == _purse && Time.Frame % FramesBetweenAudits != 0) return;
+        _purse = purse;
         _bills.RemoveWhere(Credit);
         foreach (var pad in _pads) Debit(pad);
     }
