@@ -12,11 +12,14 @@ public static class Saved
     public static float Float(string key, float fallback, float min, float max)
     {
         var value = Preferences.GetFloat(key, fallback);
-        if (value >= min && value <= max) return value;
-        var sound = Math.Clamp(value, min, max);
-        Report(key, value, sound);
-        Preferences.SetFloat(key, sound);
-        return sound;
+        return value >= min && value <= max ? value : Mend(key, value, Math.Clamp(value, min, max));
+    }
+
+    /// <summary>What is left of a price. Nonsense becomes the whole of it: the nearest sound value could be nothing.</summary>
+    public static float Owed(string key, float price)
+    {
+        var value = Preferences.GetFloat(key, price);
+        return value >= 0 && value <= price ? value : Mend(key, value, price);
     }
 
     /// <summary>Replaces a bad value, and returns its replacement.</summary>
@@ -24,6 +27,13 @@ public static class Saved
     {
         Report(key, found, sound);
         Preferences.SetInt(key, sound);
+        return sound;
+    }
+
+    private static float Mend(string key, float found, float sound)
+    {
+        Report(key, found, sound);
+        Preferences.SetFloat(key, sound);
         return sound;
     }
 

@@ -34,7 +34,7 @@ public abstract class PaymentPad : Component
     /// <summary>What is still owed. An upgrade pad has no price, and so owes nothing, until it has been enabled.</summary>
     public float Price_Prefs
     {
-        get => price > 0 ? Saved.Float(PriceKey, price, 0, price) : 0;
+        get => price > 0 ? Saved.Owed(PriceKey, price) : 0;
         set => Preferences.SetFloat(PriceKey, value);
     }
 
@@ -50,6 +50,7 @@ public abstract class PaymentPad : Component
 
     protected bool IsPlayerOn { get; private set; }
 
+    private SceneObject insufficientCash => audio_manager.insuffiecientCash;
     private string PriceKey => field ??= SaveName + PriceKeySuffix;
 
     protected override void OnTriggerStay(Collider other)
@@ -116,7 +117,7 @@ public abstract class PaymentPad : Component
     // The label is shared, so a pad takes down only a warning of its own.
     private void Warn(bool warn)
     {
-        if (warn || _isWarning) audio_manager.insuffiecientCash.SetActive(warn);
+        if (warn || _isWarning) insufficientCash.SetActive(warn);
         _isWarning = warn;
     }
 }

@@ -60,7 +60,7 @@ public sealed class Camera_Follow : Component
     {
         Leave(target_position);
         yield return Wait.Seconds(time);
-        HeadHome();
+        yield return Return();
     }
 
     public IEnumerator<Wait> show_tutorial(SceneObject target_position, float time, float offsetMultiplier, float camSpeedMultiplier)
@@ -81,7 +81,7 @@ public sealed class Camera_Follow : Component
         objectTodisable?.SetActive(false);
         objectToEnable1?.SetActive(true);
         yield return Wait.Seconds(time / 2);
-        HeadHome();
+        yield return Return();
     }
 
     /// <summary>Visits two places for a third of the time each, and reveals the object at the second.</summary>
@@ -95,7 +95,7 @@ public sealed class Camera_Follow : Component
         yield return Wait.Seconds(SecondGlideTime);
         Reveal(objectToEnable);
         yield return Wait.Seconds(time / 3 - SecondGlideTime);
-        HeadHome();
+        yield return Return();
     }
 
     private static void Reveal(SceneObject? revealed)
@@ -109,6 +109,13 @@ public sealed class Camera_Follow : Component
         _pansAway++;
         Player.Freeze(this);
         (Follow_Player, target_Tutorial_Pos) = (false, sight);
+    }
+
+    // A pan is not over, for whoever waits on it, until the player has the camera back.
+    private Wait Return()
+    {
+        HeadHome();
+        return Wait.Until(() => Follow_Player);
     }
 
     private void HeadHome()

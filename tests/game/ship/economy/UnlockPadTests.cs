@@ -44,11 +44,11 @@ public class UnlockPadTests
     }
 
     [Theory]
-    [InlineData("-40", 0)]
+    [InlineData("-40", 100)]
     [InlineData("0.5", 1)]
     [InlineData("1e30", 100)]
     [InlineData("\"NaN\"", 100)]
-    public void A_nonsensical_saved_price_leaves_a_pad_that_can_be_bought(string saved, int cost)
+    public void A_nonsensical_saved_price_neither_jams_the_pad_nor_makes_it_free(string saved, int cost)
     {
         using var deck = new TestDeck(Pad(100), save: $$"""{ "Coins": 200, "PadShip_Price": {{saved}} }""");
         deck.StandAt();
