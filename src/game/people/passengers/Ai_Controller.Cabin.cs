@@ -31,6 +31,8 @@ public sealed partial class Ai_Controller
 
     public Camera_Follow camera_follow => field ??= Scenes.Require<Camera_Follow>();
 
+    private RequestBubble keyImage => Bubble(Canvas_Images.Key);
+
     private void CabinStep()
     {
         switch (Current_State)
@@ -57,7 +59,7 @@ public sealed partial class Ai_Controller
     private void ShowVacancy()
     {
         if (Current_State != 1 || roomParent is not null) return;
-        Bubble(Canvas_Images.Key).ShowAvailability(roomsArea.isRoomAvailable() != SeatRegistry.None);
+        keyImage.ShowAvailability(roomsArea.isRoomAvailable() != SeatRegistry.None);
     }
 
     /// <summary>Reserves the first free cabin if it has none yet.</summary>
@@ -67,7 +69,7 @@ public sealed partial class Ai_Controller
         {
             (curren_Seat_Index, roomParent) = (cabin, roomsArea.roomParents[cabin]);
             roomsArea.room_states[cabin] = room_state.Occupied;
-            Bubble(Canvas_Images.Key).ShowAvailability(true);
+            keyImage.ShowAvailability(true);
         }
 
         return roomParent is not null;

@@ -25,6 +25,7 @@ public sealed partial class Ai_Controller
     /// <summary>Done swimming, and keeping its pose until it is out of the water.</summary>
     public bool isInPoolandDeparting { get; private set; }
 
+    private RequestBubble SwimTubeImage => Bubble(Canvas_Images.SwimTube);
     private SwimTubeRackController TubeRack => swimTubeRack.Get<SwimTubeRackController>()!;
 
     public bool trywarp(Vector3 point) => Agent.Warp(point);
@@ -88,7 +89,7 @@ public sealed partial class Ai_Controller
 
     private void WatchPool()
     {
-        if (Current_State == 1 && curren_Seat_Index == 0) Bubble(Canvas_Images.SwimTube).ShowAvailability(TubeRack.swimTubesCount > 0);
+        if (Current_State == 1 && curren_Seat_Index == 0) SwimTubeImage.ShowAvailability(TubeRack.swimTubesCount > 0);
         if (!isInPoolandDeparting || isInPool) return;
         isInPoolandDeparting = false;
         Pose(Animation_State.Standing_Idle);

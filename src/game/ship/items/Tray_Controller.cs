@@ -33,6 +33,9 @@ public sealed class Tray_Controller : Component
         RestoreCapacity();
     }
 
+    /// <summary>Does nothing: a stack never reaches for an item, it is given one.</summary>
+    public void pickObj() { }
+
     /// <summary>Puts an item on top. The caller sees to it that there is room.</summary>
     public void addObjects(Move_PickableObj obj)
     {

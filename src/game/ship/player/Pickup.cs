@@ -6,7 +6,6 @@ public abstract class Pickup : Component
     private const float DegreesPerFrame = 1;
 
     private Vector3 startPos;
-    private float time;
     private bool trigerred;
 
     /// <summary>Where it lands, in the world.</summary>
@@ -16,6 +15,9 @@ public abstract class Pickup : Component
     public required SceneObject Model { get; init; }
 
     public bool reached { get; private set; }
+
+    /// <summary>The seconds it has been in the air.</summary>
+    public float time { get; private set; }
 
     protected abstract SceneObject Panel { get; }
 

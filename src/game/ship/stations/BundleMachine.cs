@@ -8,13 +8,13 @@ public abstract class BundleMachine : SlotStock
 {
     private const float RefillTime = 1;
 
-    private HelperTaskStructure? _order;
-
     public int ItemsCount => Count;
     public int ItemsMoving => InFlight;
 
-    /// <summary>An order for a bundle is open.</summary>
-    public bool taskCreated => _order is not null;
+    /// <summary>The open order for a bundle, if there is one.</summary>
+    public HelperTaskStructure? currentTask { get; private set; }
+
+    public bool taskCreated => currentTask is not null;
 
     protected Seat_Parent seat_Parent => field ??= Owner.RequireInParent<Seat_Parent>();
     protected abstract Pickable_Objects BundleKind { get; }
@@ -28,16 +28,16 @@ public abstract class BundleMachine : SlotStock
     protected override void Update()
     {
         base.Update();
-        if (_order is { } order)
+        if (currentTask is { } order)
         {
             // An order that the helper has struck off without delivering is forgotten, and so posted anew.
             if (ItemsCount > 0) Orders.Remove(order);
-            if (ItemsCount > 0 || (ItemsMoving == 0 && !Orders.Contains(order))) _order = null;
+            if (ItemsCount > 0 || (ItemsMoving == 0 && !Orders.Contains(order))) currentTask = null;
         }
 
-        if (_order is not null || ItemsCount > 0 || seat_Parent.change_size) return;
-        _order = NextOrder();
-        if (_order is { } posted) Orders.Add(posted);
+        if (currentTask is not null || ItemsCount > 0 || seat_Parent.change_size) return;
+        currentTask = NextOrder();
+        if (currentTask is { } posted) Orders.Add(posted);
     }
 
     /// <summary>Asked in each frame that the machine stands empty without an order. Null for none yet.</summary>
@@ -52,9 +52,18 @@ public abstract class BundleMachine : SlotStock
         do
         {
             var wasLoaded = tray.Objects.Count > 0;
-            if (FirstFree is var free and >= 0 && tray.Take(BundleKind) is { } bundle) Deliver(bundle, free, Slots.Count, Bundle);
+            if (FirstFree is var free and >= 0 && tray.Take(BundleKind) is { } bundle)
+            {
+                Deliver(bundle, free, Slots.Count, Bundle);
+                StartRoutine(watchForItem(bundle));
+            }
+
             yield return wasLoaded ? Wait.Seconds(RefillTime) : Cycle;
         }
         while (KeepsTaking);
     }
+
+    private IEnumerator<Wait> watchForItem(Move_PickableObj bundle) => Watch(bundle, run: Slots.Count, size: Bundle, reduceMovinfItemCount);
+
+    private void reduceMovinfItemCount() => InFlight -= Bundle;
 }

@@ -33,6 +33,11 @@ public sealed class Burger_Machine : Maker
     {
         var burger = Burger_Template.Spawn(Burger_Position.Position, parent: Burger_parent).AsItem();
         yield return Wait.Seconds(CookingTime);
+        yield return Wait.For(move_Made_Burger(burger));
+    }
+
+    private IEnumerator<Wait> move_Made_Burger(Move_PickableObj burger)
+    {
         yield return Wait.For(Shelve(burger, slotAdopts: false));
         yield return Wait.Seconds(RestTime);
     }

@@ -36,7 +36,12 @@ public sealed class Fish_Catcher : Maker
     {
         catcher_Machine_Arm.Start_Anim();
         while (!catcher_Machine_Arm.fish_collected) yield return Wait.Frame;
-        yield return Wait.For(Shelve(Fish_Template.Spawn(Fish_Position.Position, parent: Fish_Position).AsItem()));
+        yield return Wait.For(move_Made_Fish(Fish_Template.Spawn(Fish_Position.Position, parent: Fish_Position).AsItem()));
+    }
+
+    private IEnumerator<Wait> move_Made_Fish(Move_PickableObj fish)
+    {
+        yield return Wait.For(Shelve(fish));
         while (!catcher_Machine_Arm.anim_end) yield return Wait.Frame;
         catcher_Machine_Arm.Rest();
     }

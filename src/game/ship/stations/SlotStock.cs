@@ -17,7 +17,7 @@ public abstract class SlotStock : Station
     protected int Count { get; private set; }
 
     /// <summary>What is on its way, until a moment after it has landed.</summary>
-    protected int InFlight { get; private set; }
+    protected int InFlight { get; set; }
 
     /// <summary>The first slot that is not filled, or -1.</summary>
     protected int FirstFree => Slots.FindIndex(static slot => !slot.ActiveSelf);
@@ -47,12 +47,9 @@ public abstract class SlotStock : Station
     /// <summary>
     /// Sends an item to fill <paramref name="run"/> slots from <paramref name="target"/> on, as far as the row goes.
     /// </summary>
-    protected void Deliver(Move_PickableObj item, int target, int run = 1, int size = 1)
-    {
+    protected void Deliver(Move_PickableObj item, int target, int run = 1, int size = 1) =>
         item.moveObjects(null, Slots[target], Destroy: true, scaleChange: false,
             Slots[target..Math.Min(target + run, Slots.Count)], size);
-        StartRoutine(watchForItem(item, run, size));
-    }
 
     protected virtual void Landed() { }
 
@@ -72,13 +69,19 @@ public abstract class SlotStock : Station
     }
 
     // The item is watched, not its slot, which may be emptied again in the very frame that it is filled.
-    private IEnumerator<Wait> watchForItem(Move_PickableObj item, int run, int size)
+    protected IEnumerator<Wait> CountIn(Move_PickableObj item, int run)
     {
-        InFlight += size;
         yield return Wait.For(item.Landing());
         Count = Math.Min(Count + run, Slots.Count);
         Landed();
+    }
+
+    /// <summary>Keeps a delivery among those in flight until a moment after it has been counted in.</summary>
+    protected IEnumerator<Wait> Watch(Move_PickableObj item, int run, int size, Action settle)
+    {
+        InFlight += size;
+        yield return Wait.For(CountIn(item, run));
         yield return Wait.Seconds(SettleTime);
-        InFlight -= size;
+        settle();
     }
 }

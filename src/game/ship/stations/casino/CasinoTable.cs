@@ -43,6 +43,8 @@ public abstract class CasinoTable : ChipMachine
     /// <summary>True from the end of a game until it has been cleaned.</summary>
     public bool dirty { get; private set; }
 
+    public HelperTaskStructure? coinTask => currentTask;
+
     protected abstract CasinoMachine Game { get; }
     protected abstract string PlayState { get; }
     protected abstract int Rounds { get; }

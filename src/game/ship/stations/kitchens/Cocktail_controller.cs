@@ -13,6 +13,7 @@ public sealed class Cocktail_controller : DrinkKitchen
 
     public List<Move_PickableObj> Cocktails => Output;
     public List<Move_PickableObj> glasses => Raw;
+    public int Current_CocktailCount => Cocktails.Count;
     public bool is_MakingCocktail => IsMaking;
 
     private Collect_Glass collectCocktail => field ??= Scenes.Require<Collect_Glass>();
@@ -23,5 +24,7 @@ public sealed class Cocktail_controller : DrinkKitchen
 
     protected override void ShowPouring(bool isPouring) => cocktail_Dropping_Effect.SetActive(isPouring);
 
-    private IEnumerator<Wait> Make_Cocktail() => Pour(collectCocktail, Cocktail_Position, Pickable_Objects.Cocktail);
+    private IEnumerator<Wait> Make_Cocktail() => Pour(collectCocktail, Cocktail_Position, move_Cocktail_To_Final);
+
+    private IEnumerator<Wait> move_Cocktail_To_Final(Move_PickableObj glass) => ShelveAs(Pickable_Objects.Cocktail, glass);
 }

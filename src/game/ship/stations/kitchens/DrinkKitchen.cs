@@ -8,7 +8,7 @@ public abstract class DrinkKitchen : Kitchen
 
     public required AudioSource Cup_pour { get; init; }
 
-    protected IEnumerator<Wait> Pour(RawDisplay display, SceneObject spout, Pickable_Objects drink)
+    protected IEnumerator<Wait> Pour(RawDisplay display, SceneObject spout, Func<Move_PickableObj, IEnumerator<Wait>> finish)
     {
         var vessel = Fetch(display, spout);
         yield return Wait.For(vessel.Landing());
@@ -18,7 +18,7 @@ public abstract class DrinkKitchen : Kitchen
         vessel.Owner.Get<Vessel>()!.Drink.SetActive(true);
         yield return Wait.Seconds(FillTime);
         ShowPouring(false);
-        yield return Wait.For(ShelveAs(drink, vessel));
+        yield return Wait.For(finish(vessel));
     }
 
     protected abstract void ShowPouring(bool isPouring);

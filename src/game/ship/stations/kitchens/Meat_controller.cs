@@ -17,6 +17,7 @@ public sealed class Meat_controller : Kitchen
 
     public List<Move_PickableObj> Meats => Output;
     public List<Move_PickableObj> RawMeat => Raw;
+    public int Current_MeatCount => Meats.Count;
     public bool is_MakingMeat => IsMaking;
 
     private Collect_meat collectMeat => field ??= Scenes.Require<Collect_meat>();
@@ -33,12 +34,15 @@ public sealed class Meat_controller : Kitchen
         yield return Wait.For(meat.Landing());
         yield return Wait.For(Sear(steak.FirstSide));
         meat.SetParent(Meat_Position);
-        steak.Flip.Enabled = true;
+        var Meat_Animator = steak.Flip;
+        Meat_Animator.Enabled = true;
         yield return Wait.Seconds(FlipTime);
         yield return Wait.For(Sear(steak.SecondSide));
-        steak.Flip.Enabled = false;
-        yield return Wait.For(ShelveAs(Pickable_Objects.CookedMeat, meat));
+        Meat_Animator.Enabled = false;
+        yield return Wait.For(move_Meat_To_Final(meat));
     }
+
+    private IEnumerator<Wait> move_Meat_To_Final(Move_PickableObj meat) => ShelveAs(Pickable_Objects.CookedMeat, meat);
 
     private IEnumerator<Wait> Sear(MeshRenderer side)
     {

@@ -17,7 +17,7 @@ public abstract class RawDisplay : Component
 
     protected override void Start() => FillRawMeat();
 
-    private void FillRawMeat()
+    protected void FillRawMeat()
     {
         for (var slot = Kitchen.Cap - 1; slot >= 0; slot--) Kitchen.Raw.Add(RawTemplate.Spawn(StackPos[slot]).AsItem());
     }
@@ -28,7 +28,9 @@ public sealed class Collect_meat : RawDisplay
     /// <summary>Has a <see cref="Steak"/> on its root.</summary>
     public required Template RawMeatTemplate { get => RawTemplate; init => RawTemplate = value; }
 
-    protected override Kitchen Kitchen => field ??= Scenes.Require<Meat_controller>();
+    public Meat_controller meat_Controller => field ??= Scenes.Require<Meat_controller>();
+
+    protected override Kitchen Kitchen => meat_Controller;
     protected override bool RescalesItems => true;
 }
 
@@ -37,7 +39,13 @@ public sealed class Collect_Glass : RawDisplay
     /// <summary>Has a <see cref="Vessel"/> on its root.</summary>
     public required Template CocktailGlassTemplate { get => RawTemplate; init => RawTemplate = value; }
 
-    protected override Kitchen Kitchen => field ??= Scenes.Require<Cocktail_controller>();
+    public Cocktail_controller cocktail_Controller => field ??= Scenes.Require<Cocktail_controller>();
+
+    protected override Kitchen Kitchen => cocktail_Controller;
+
+    protected override void Start() => FillGlass();
+
+    private void FillGlass() => FillRawMeat();
 }
 
 public sealed class Collect_Tea : RawDisplay
@@ -45,5 +53,7 @@ public sealed class Collect_Tea : RawDisplay
     /// <summary>Has a <see cref="Vessel"/> on its root.</summary>
     public required Template TeaCupTemplate { get => RawTemplate; init => RawTemplate = value; }
 
-    protected override Kitchen Kitchen => field ??= Scenes.Require<Tea_Controller>();
+    public Tea_Controller tea_Controller => field ??= Scenes.Require<Tea_Controller>();
+
+    protected override Kitchen Kitchen => tea_Controller;
 }

@@ -21,15 +21,20 @@ public sealed class Seafood_collect : Station
         if (!IsAttended) seafood_Controller.is_Adding = false;
     }
 
-    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) => colletRawSeafood(tray, isPlayer);
+    protected override IEnumerator<Wait> Transfer(Tray_Controller tray, bool isPlayer) =>
+        isPlayer ? colletRawSeafood(tray) : colletRawSeafoodFromHelper(tray);
 
-    private IEnumerator<Wait> colletRawSeafood(Tray_Controller tray, bool isPlayer)
+    private IEnumerator<Wait> colletRawSeafood(Tray_Controller tray) => Unload(tray, discardsSurplus: false);
+
+    private IEnumerator<Wait> colletRawSeafoodFromHelper(Tray_Controller tray) => Unload(tray, discardsSurplus: true);
+
+    private IEnumerator<Wait> Unload(Tray_Controller tray, bool discardsSurplus)
     {
         var kitchen = seafood_Controller;
         while (true)
         {
             var hasRoom = kitchen.RawSeafood.Count < kitchen.Max_Seafood;
-            var item = hasRoom || !isPlayer ? tray.Take(seafood_type) : null;
+            var item = hasRoom || discardsSurplus ? tray.Take(seafood_type) : null;
             kitchen.is_Adding = item is not null;
             if (item is not null && hasRoom) addObjects(item);
             else item?.moveObject(null, StackPos[kitchen.RawSeafood.Count - 1], Destroy: true);

@@ -38,6 +38,7 @@ public sealed class Seafood_controller : Kitchen
 
     public List<Move_PickableObj> Seafoods => Output;
     public List<Move_PickableObj> RawSeafood => Raw;
+    public int Current_Seafood_Count => Seafoods.Count;
     public bool is_Making_Seafood => IsMaking;
 
     protected override bool HasRoom => Seafoods.Count <= Max_Seafood;
@@ -55,7 +56,11 @@ public sealed class Seafood_controller : Kitchen
         chefAnim.SetTrigger("IsChopping");
         yield return Wait.Seconds(ChoppingTime);
         chefAnim.Rewind();
+        yield return Wait.For(move_Cooked_Seafood_To_Final(raw));
+    }
 
+    private IEnumerator<Wait> move_Cooked_Seafood_To_Final(Move_PickableObj raw)
+    {
         Cook_Effect.Play();
         raw.Owner.Destroy();
         _onTheBoard = null;

@@ -13,6 +13,7 @@ public sealed class Tea_Controller : DrinkKitchen
 
     public List<Move_PickableObj> Teas => Output;
     public List<Move_PickableObj> cups => Raw;
+    public int Current_TeaCount => Teas.Count;
     public bool is_MakingTea => IsMaking;
 
     private Collect_Tea collectMeat => field ??= Scenes.Require<Collect_Tea>();
@@ -26,5 +27,7 @@ public sealed class Tea_Controller : DrinkKitchen
         if (isPouring) Pouring_tea_Animator.Play("Kettle_Pour");
     }
 
-    private IEnumerator<Wait> Make_Tea() => Pour(collectMeat, Tea_Position, Pickable_Objects.Tea);
+    private IEnumerator<Wait> Make_Tea() => Pour(collectMeat, Tea_Position, move_Tea_To_Final);
+
+    private IEnumerator<Wait> move_Tea_To_Final(Move_PickableObj cup) => ShelveAs(Pickable_Objects.Tea, cup);
 }

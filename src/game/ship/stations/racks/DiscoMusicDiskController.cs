@@ -75,10 +75,17 @@ public sealed class DiscoMusicDiskController : SlotStock
     {
         while (true)
         {
-            if (tray.Take(Pickable_Objects.MusicDisk) is { } disk) Deliver(disk, FirstFreeOrLast);
+            if (tray.Take(Pickable_Objects.MusicDisk) is { } disk)
+            {
+                Deliver(disk, FirstFreeOrLast);
+                StartRoutine(watchFormusicDisk(disk));
+            }
+
             yield return Cycle;
         }
     }
+
+    private IEnumerator<Wait> watchFormusicDisk(Move_PickableObj disk) => CountIn(disk, run: 1);
 
     private void Play(bool isParty)
     {

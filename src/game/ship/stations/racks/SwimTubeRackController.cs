@@ -50,8 +50,17 @@ public sealed class SwimTubeRackController : SlotStock
     {
         while (true)
         {
-            if (IsOpen && tray.Take(Pickable_Objects.SwimTube) is { } tube) Deliver(tube, actualTubesCount++);
+            if (IsOpen && tray.Take(Pickable_Objects.SwimTube) is { } tube)
+            {
+                Deliver(tube, actualTubesCount++);
+                StartRoutine(watchForSwimTube(tube));
+            }
+
             yield return Cycle;
         }
     }
+
+    private IEnumerator<Wait> watchForSwimTube(Move_PickableObj tube) => Watch(tube, run: 1, size: 1, reduceMovinfTowelCount);
+
+    private void reduceMovinfTowelCount() => InFlight--;
 }

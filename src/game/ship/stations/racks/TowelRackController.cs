@@ -34,8 +34,17 @@ public sealed class TowelRackController : SlotStock
     {
         while (true)
         {
-            if (tray.Take(Pickable_Objects.Towel) is { } towel) Deliver(towel, FirstFreeOrLast, run: Bundle, size: Bundle);
+            if (tray.Take(Pickable_Objects.Towel) is { } towel)
+            {
+                Deliver(towel, FirstFreeOrLast, run: Bundle, size: Bundle);
+                StartRoutine(watchForTowel(towel));
+            }
+
             yield return Cycle;
         }
     }
+
+    private IEnumerator<Wait> watchForTowel(Move_PickableObj towel) => Watch(towel, run: Bundle, size: Bundle, reduceMovinfTowelCount);
+
+    private void reduceMovinfTowelCount() => InFlight -= Bundle;
 }

@@ -17,9 +17,9 @@ public sealed class Open_MapFromScene : Component
     public Quaternion Player_Rotation { get; init; } = Quaternion.Identity;
 
     private GameManager gameManager => field ??= Scenes.Require<GameManager>();
+    private SceneObject Player_Obj => gameManager.player.Owner;
 
-    public void resetplayer_pos() =>
-        (gameManager.player.Owner.Position, gameManager.player.Owner.Rotation) = (player_Pos, Player_Rotation);
+    public void resetplayer_pos() => (Player_Obj.Position, Player_Obj.Rotation) = (player_Pos, Player_Rotation);
 
     protected override void OnTriggerStay(Collider other)
     {
