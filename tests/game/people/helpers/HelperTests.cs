@@ -85,6 +85,36 @@ public class HelperTests
     }
 
     [Theory]
+    [InlineData(false, "Lobster, Trash, CookedLobster")]
+    [InlineData(true, "Trash, CookedLobster")]
+    public void A_lobster_goes_from_its_own_tank_to_the_cook_and_on_to_the_guest(bool isCaughtAlready, string route)
+    {
+        using var deck = new Resort(root => root.Dining(Area.SeaFoodRestaurantArea, seats: 12));
+        deck.Find<SeaFoodRestaurantArea>().isLobsterUnlocked = true;
+        var (guest, waiter) = (deck.AwaitRequest(Canvas_Images.Lobster), deck.Find<SeaFoodHelper>());
+        waiter.tasks.RemoveAll(order => order.task != HelperTasks.Lobster);
+        waiter.Hire();
+        if (isCaughtAlready) waiter.tray.Load(Pickable_Objects.Lobster);
+
+        var stops = StopsUntil(deck, waiter, () => guest.Holds(ObjectsInHand.Lobster));
+
+        Assert.Equal($"{route}, {guest.current_Seat_Obj.Name}", stops);
+    }
+
+    [Fact]
+    public void A_seafood_waiter_whose_stack_is_full_at_the_tank_empties_it_and_still_brings_the_dish()
+    {
+        using var deck = new Resort(root => root.Dining(Area.SeaFoodRestaurantArea));
+        var (guest, waiter) = (deck.AwaitRequest(Canvas_Images.Fish), deck.Find<SeaFoodHelper>());
+        waiter.Hire();
+        deck.Run(0.5f);
+        waiter.tray.Load(Pickable_Objects.Lobster.Times(4));
+
+        Assert.Equal("Fish, Trash, CookedFish, Seat 0", StopsUntil(deck, waiter, () => guest.Holds(ObjectsInHand.Fish)));
+        Assert.False(waiter.tray.Holds(Pickable_Objects.Lobster));
+    }
+
+    [Theory]
     [InlineData(0.12f)]
     [InlineData(4)]
     public void A_cabin_helper_reaches_a_fixture_that_moves_while_it_walks(float shift)
@@ -111,6 +141,19 @@ public class HelperTests
 
         Assert.All(lookalikes, other => Assert.True(other == order));
         Assert.False(lookalikes.ToList().Remove(order));
+    }
+
+    /// <summary>The names of the places in its venue that a waiter heads for, in order.</summary>
+    private static string StopsUntil(Resort deck, SeaFoodHelper waiter, Func<bool> isDone)
+    {
+        var stops = new List<string>();
+        deck.RunUntil(() =>
+        {
+            var goal = waiter.seaFoodRestaurantArea.Owner.Children.FirstOrDefault(place => place.Position == waiter.Agent.Destination);
+            if (!waiter.is_free && goal is not null && goal.Name != stops.LastOrDefault()) stops.Add(goal.Name);
+            return isDone();
+        }, within: 120);
+        return string.Join(", ", stops);
     }
 
     private static RestaurantArea FullMenu(RestaurantArea restaurant)

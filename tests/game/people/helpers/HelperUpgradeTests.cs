@@ -43,6 +43,75 @@ public class HelperUpgradeTests
         Assert.True(pad.receptionist!.ActiveSelf && pad.objectsToEnableLevel2[0].ActiveSelf && pad.objectsToEnableLevel3[0].ActiveSelf);
     }
 
+    [Fact]
+    public void The_upgrade_pad_that_hiring_brings_under_the_player_takes_nothing_until_he_has_stepped_off()
+    {
+        using var deck = new Resort(root =>
+        {
+            AddPad(root);
+            var upgrade = root.GetInChildren<Helper_Upgrade_Controller>()!;
+            var hiring = root.Trigger("Hiring", upgrade.Owner.Position);
+            hiring.Add(new Unlock_Helper
+            {
+                price = 40,
+                price_Text = root.Label(),
+                fillerImage = root.Image(),
+                unlock_particle = root.Effect(),
+                Unlockable_Obj = upgrade.Trainee.Owner.Hidden(),
+                Next_UnlockableObj = [upgrade.Owner.Hidden()],
+                lockable_obj = hiring,
+                helperUpgrade = upgrade,
+            });
+        });
+        var spot = deck.Named("Hiring").Position;
+        GameManager.Coins = 100;
+        deck.StandAt(spot);
+        deck.Run(6);
+        Assert.Equal((60, 1, true), (GameManager.Coins, GameManager.Star, deck.Find<RoomsArea>().isHelper1Unlocked));
+
+        deck.StepOff();
+        deck.StandAt(spot);
+        deck.RunUntil(() => GameManager.Coins == 0, within: 2);
+
+        deck.Reload();
+        Assert.True(deck.Find<RoomHelper>().IsRunning && !deck.Named("Hiring").ActiveSelf);
+        Assert.Equal((1, 130 - 60), (GameManager.Star, deck.Find<Helper_Upgrade_Controller>().Price_Prefs));
+    }
+
+    [Theory]
+    [InlineData(HelperType.Room_Helper_2, typeof(RoomHelper), 660, 1000)]
+    [InlineData(HelperType.Pool_Helper, typeof(PoolHelper), 2100, 2200)]
+    [InlineData(HelperType.Pool_Restaurant_Helper, typeof(PoolRestaurantHelper), 2100, 2200)]
+    [InlineData(HelperType.Restaurant_Helper, typeof(RestaurantHelper), 3100, 3200)]
+    public void Each_pad_trains_its_own_helper_and_nobody_else(HelperType type, Type trained, int price, int nextPrice)
+    {
+        using var deck = new Resort(root =>
+        {
+            var pad = root.Trigger("Pad", new(20, 0, -15));
+            pad.Add(new Helper_Upgrade_Controller
+            {
+                Helper_Type = type,
+                Room_Helper_2 = root.Cabins().roomHelpers[0],
+                Pool_Helper = root.Pool().poolHelper,
+                Pool_Restaurant_Helper = ((OpenRestaurant)root.Dining(Area.PoolRestaurant, seats: 0)).poolRestaurantHelper,
+                RestaurantHelper = ((RestaurantArea)root.Dining(Area.Restaurant, seats: 0)).restaurantHelper,
+                Visual = pad.AddChild("Mat"),
+                price_Text = pad.Label(),
+                Level_Text = pad.Label(),
+                fillerImage = pad.Image(),
+                unlock_particle = root.Effect(),
+                portalEffect = root.Effect(),
+            }).Trainee.Hire();
+        });
+        GameManager.Coins = price;
+        deck.StandAt(deck.Named("Pad").Position);
+        deck.Run(6);
+
+        Assert.Equal((0, nextPrice), (GameManager.Coins, deck.Find<Helper_Upgrade_Controller>().Price_Prefs));
+        var crew = deck.Root.GetAllInChildren<Helper>(includeInactive: true);
+        Assert.IsType(trained, Assert.Single(crew, helper => helper.SavedSpeed > Utils.helperStartSpeed));
+    }
+
     // The pad comes first in the scene, so it is enabled before the helper has taken up its saved speed.
     private static void AddPad(SceneObject root)
     {

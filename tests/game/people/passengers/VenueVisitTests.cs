@@ -70,6 +70,20 @@ public class VenueVisitTests
         Assert.Equal(HelperTasks.RoomClean, Assert.Single(pool.poolHelper.tasks).task);
     }
 
+    [Fact]
+    public void A_swimmer_keeps_its_pose_until_it_is_out_of_the_water()
+    {
+        using var deck = new Resort(root => root.Pool().Owner.Trigger("Water", size: 12).Tag = Tags.PoolCollider);
+        var guest = deck.AwaitGuest(guest => guest.isInPoolandDeparting);
+        deck.Run(0.5f);
+        Assert.Equal((int)Animation_State.Siting_Pool_Idle, guest.Anim.GetInt("Anim_State"));
+
+        deck.RunUntil(() => !guest.isInPool);
+        deck.Step();
+
+        Assert.Equal((int)Animation_State.Standing_Idle, guest.Anim.GetInt("Anim_State"));
+    }
+
     [Theory]
     [InlineData(0, 1, new[] { 20 })]
     [InlineData(1, 1, new[] { 15 })]

@@ -109,6 +109,31 @@ public class UnlockPadTests
     }
 
     [Fact]
+    public void The_casino_gate_opens_its_venue_for_one_star_and_again_after_a_restart()
+    {
+        using var deck = new TestDeck(root => root.Trigger("Pad").Add(new Unlock_casino
+        {
+            price = 30,
+            price_Text = root.Label(),
+            fillerImage = root.Image(),
+            unlock_particle = root.Effect(),
+            lock_Anim = root.Animator(),
+            casinoArea = root.IdleCasino(),
+            Unlockable_Obj = [root.Unseen("Goods")],
+            Next_UnlockableObj = [root.Unseen("Next")],
+        }));
+        Assert.False(deck.Find<CasinoArea>().isUnlocked);
+        deck.StandAt();
+        deck.Run(3);
+
+        for (var launch = 0; launch < 2; launch++, deck.Reload())
+        {
+            Assert.Equal((20, 1, true), (GameManager.Coins, GameManager.Star, deck.Find<CasinoArea>().isUnlocked));
+            Assert.True(deck.Named("Goods").ActiveSelf && deck.Named("Next").ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void A_star_gate_waits_its_turn_with_the_camera_and_shows_its_reveal_only_once()
     {
         using var deck = new TestDeck(root => root.AddChild("Gate").Add(new Star_Based_UnlockMat

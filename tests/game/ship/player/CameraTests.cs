@@ -71,6 +71,23 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_pan_is_not_over_until_the_camera_has_come_back()
+    {
+        using var deck = new TestDeck();
+        bool? wasFree = null;
+        IEnumerator<Wait> Watch()
+        {
+            yield return Wait.For(deck.Camera.StartRoutine(deck.Camera.show_tutorial(deck.Root, 3, 1.5f, 2)));
+            wasFree = deck.IsPlayerFree;
+        }
+
+        deck.Manager.StartRoutine(Watch());
+        deck.RunUntil(() => wasFree is not null);
+
+        Assert.True(wasFree);
+    }
+
+    [Fact]
     public void A_camera_that_is_hidden_in_the_middle_of_a_pan_comes_home()
     {
         using var deck = new TestDeck();

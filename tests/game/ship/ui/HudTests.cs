@@ -36,19 +36,23 @@ public class HudTests
         }
     }
 
-    [Fact]
-    public void The_first_request_is_guided_and_later_ones_get_an_arrow()
+    [Theory]
+    [InlineData(SpecialObjectType.Dryer, Pickable_Objects.HairDryer, "Dryers", "HAIR DRYER")]
+    [InlineData(SpecialObjectType.SunCream, Pickable_Objects.SunsCream, "Cream", "SUNSCREEN")]
+    public void The_first_request_is_guided_and_later_ones_get_an_arrow(
+        SpecialObjectType type, Pickable_Objects item, string mat, string name)
     {
         using var deck = new TestDeck(Hud);
+        MainCanvasController.specialObjectType = type;
         var (hud, caption, line) =
             (deck.Find<MainCanvasController>(), deck.Find<tutorial_Text_Controller>().Text_Mesh, deck.Find<LineController>());
         var guest = deck.Root.AddChild("Guest", new(-40, 0, -15));
 
         Request(guest);
-        deck.RunUntil(() => caption.Value == "COLLECT\nHAIR DRYER");
-        Assert.True(hud.hairDryerMat!.ActiveSelf && line.Owner.ActiveSelf && !hud.Left_Warning.Owner.ActiveSelf);
-        deck.Tray.Load(Pickable_Objects.HairDryer);
-        deck.RunUntil(() => caption.Value == "GIVE\nHAIR DRYER", within: 0.1f);
+        deck.RunUntil(() => caption.Value == $"COLLECT\n{name}");
+        Assert.True(deck.Named(mat).ActiveSelf && line.Owner.ActiveSelf && !hud.Left_Warning.Owner.ActiveSelf);
+        deck.Tray.Load(item);
+        deck.RunUntil(() => caption.Value == $"GIVE\n{name}", within: 0.1f);
         Request(null);
         deck.Run(1);
         Assert.False(line.Owner.ActiveSelf);
@@ -74,6 +78,7 @@ public class HudTests
             Cash = root.Label(),
             Setting_Open_Anim = root.Animator("Show", "Hide"),
             hairDryerMat = root.AddChild("Dryers"),
+            creamTableMat = root.AddChild("Cream"),
             Left_Warning = root.AddRect("Left", Vector2.One).Get<UiRect>()!,
             Right_Warning = root.AddRect("Right", Vector2.One).Get<UiRect>()!,
         });

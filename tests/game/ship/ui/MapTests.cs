@@ -99,6 +99,25 @@ public class MapTests
         curtain.Add(new Transition_Screen_Controller { Overlay = anim.Owner.Hidden(), Anim = anim });
     }
 
+    [Theory]
+    [InlineData(true, """{ "Star_Level": 5 }""", true)]
+    [InlineData(true, """{ "Star_Level": 4, "Pool": 1 }""", false)]
+    [InlineData(false, """{ "Pool": 1 }""", true)]
+    [InlineData(false, """{ "Star_Level": 5 }""", false)]
+    public void A_decoration_goes_by_either_the_stars_or_its_key(bool goesByStars, string save, bool isReached)
+    {
+        using var deck = new TestDeck(root => root.Add(new Map_Child_Controller
+        {
+            isStageUnlocker = goesByStars,
+            RequiredStar_level = 5,
+            Playerpreff_string = "Pool",
+            Locked_Obj = root.AddChild("Fog"),
+            Unlocked_Obj = root.Unseen("Island"),
+        }), save: save);
+
+        Assert.Equal((isReached, !isReached), (deck.Named("Island").ActiveSelf, deck.Named("Fog").ActiveSelf));
+    }
+
     private static void Map(SceneObject root)
     {
         root.Trigger().Add(new Open_MapFromScene { player_Pos = BesideTheTrigger });
