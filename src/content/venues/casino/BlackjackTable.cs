@@ -34,7 +34,8 @@ internal sealed class BlackjackTable : GamingTable
             mesh.ChipPile(new(-0.45f + i % 2 * 0.27f, 0, 0.95f + i / 2 * 0.24f), 2 + i, i);
         }
 
-        mesh.Block(Shoe.WithY(0), new(0.42f, 0.2f, 0.52f), Paint.Red, 0.04f).Block(Shoe.WithY(0.1f), new(0.3f, 0.14f, 0.42f), Paint.White, 0.02f);
+        mesh.Block(Shoe.WithY(0), new(0.42f, 0.2f, 0.52f), Paint.Red, 0.04f)
+            .Block(Shoe.WithY(0.1f), new(0.3f, 0.14f, 0.42f), Paint.White, 0.02f);
     }
 
     protected override (SceneObject[] Joints, AnimationState Round) AddPlay(Site table)
@@ -44,7 +45,8 @@ internal sealed class BlackjackTable : GamingTable
         {
             using (mesh.At(default, scale: CardSize)) mesh.Card(i + i / Hands * 2);
         }, Shadow.None).Object);
-        return ([.. cards], new("BlackJackPlay", RoundTime, Deal) { Events = [(0.04f, rustle.PlayEffect), (0.22f, rustle.PlayEffect)] });
+        return ([.. cards],
+            new("BlackJackPlay", RoundTime, Deal) { Events = [(0.04f, rustle.PlayEffect), (0.22f, rustle.PlayEffect)] });
     }
 
     protected override void Rest(Span<JointPose> pose, float t)

@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>Slot machines and gaming tables around a chip desk. All its pads but the gate wait for the tutorial's first chips.</summary>
+/// <summary>
+/// Slot machines and gaming tables around a chip desk. All its pads but the gate wait for the tutorial's first chips.
+/// </summary>
 /// <param name="Slots">The five machines after the first.</param>
 public sealed record Casino(
     Site Plot, Offer Gate, IReadOnlyList<Offer> Slots, IReadOnlyList<Offer> Roulette, IReadOnlyList<Offer> Blackjack, Offer Hire)
@@ -42,7 +44,8 @@ public sealed record Casino(
             Pads.Gate(plot, venue, Length, GateZ, CasinoProps.Icon),
             [.. SlotPlaces.Select((place, i) => Pads.Unlock(
                 pads, $"Casino_Slot{i + 2}", place.Pad, SlotRow - 3.2f, SlotMachine.Icon,
-                SlotMachine.Build(venue, area, place.Machine, SlotRow, i + 1), VacantLot.Outline(venue, place.Machine, SlotRow - 0.4f, 1.7f, 2.2f)))],
+                SlotMachine.Build(venue, area, place.Machine, SlotRow, i + 1),
+                VacantLot.Outline(venue, place.Machine, SlotRow - 0.4f, 1.7f, 2.2f)))],
             [Table(new RouletteTable(), "Roulette1", 3.7f, 5), Table(new RouletteTable(), "Roulette2", 10.5f, 5)],
             [Table(new BlackjackTable(), "Blackjack1", 10.8f, 12.2f), Table(new BlackjackTable(), "Blackjack2", 4.4f, 26)],
             Pads.Hire(hiring, 1.5f, 12.6f, crew));
@@ -51,7 +54,9 @@ public sealed record Casino(
             pads, $"Casino_{name}", x, z - 3, game.Icon, game.Build(venue, area, x, z), VacantLot.Outline(venue, x, z, 3.2f, 3.2f));
     }
 
-    /// <summary>Makes a pad from elsewhere on the ship wait for the tutorial's first chips too, besides whatever opens it.</summary>
+    /// <summary>
+    /// Makes a pad from elsewhere on the ship wait for the tutorial's first chips too, besides whatever opens it.
+    /// </summary>
     public Offer HoldBack(Offer offer)
     {
         var holder = offer.Entry.Parent!.AddChild("After the first chips").Hidden();

@@ -40,9 +40,11 @@ internal static class CasinoHall
     private static void DrawCarpet(MeshBuilder mesh)
     {
         var whole = new Rect(0, 0, Width, Length);
-        mesh.Checks(whole, 2, [Carpet, Carpet.Darker(0.08f)]).Border(whole, 0.3f, Paint.Gold).Border(whole, 0.07f, Paint.Gold, inset: 0.45f);
+        mesh.Checks(whole, 2, [Carpet, Carpet.Darker(0.08f)]).Border(whole, 0.3f, Paint.Gold)
+            .Border(whole, 0.07f, Paint.Gold, inset: 0.45f);
         var runner = new Rect(0.52f, Casino.SlotRow - 2, Width - 1.04f, 3);
-        mesh.Tile(new(runner.Center.X, 0.032f, runner.Center.Y), runner.Size, Paint.Navy).Border(runner, 0.1f, Paint.Gold, height: 0.037f);
+        mesh.Tile(new(runner.Center.X, 0.032f, runner.Center.Y), runner.Size, Paint.Navy)
+            .Border(runner, 0.1f, Paint.Gold, height: 0.037f);
         for (var row = 0; row < Length / 2; row++)
         {
             for (var column = row % 2; column < Width / 2; column += 2)
@@ -62,7 +64,8 @@ internal static class CasinoHall
         const int Folds = 20;
         for (var i = 0; i < Folds; i++)
         {
-            mesh.Cylinder(new(0.3f + i * 8.6f / (Folds - 1), 0, SignZ + 0.25f), 0.26f, 2.3f, palette.Primary.Lighter(i % 2 * 0.12f), sides: 8);
+            mesh.Cylinder(new(0.3f + i * 8.6f / (Folds - 1), 0, SignZ + 0.25f), 0.26f, 2.3f, palette.Primary.Lighter(i % 2 * 0.12f),
+                sides: 8);
         }
 
         using var sign = mesh.At(SignMiddle, SignLean * Decor.Upright);
@@ -71,7 +74,10 @@ internal static class CasinoHall
         for (var i = 0; i < 4; i++)
         {
             var (side, outer) = (i < 2 ? -1 : 1, i % 2);
-            using (mesh.At(new(side * (3.3f + 0.5f * outer), -0.4f - 0.1f * outer, -0.25f * outer), side * (14 + 22 * outer), 1.7f)) mesh.Card(i);
+            using (mesh.At(new(side * (3.3f + 0.5f * outer), -0.4f - 0.1f * outer, -0.25f * outer), side * (14 + 22 * outer), 1.7f))
+            {
+                mesh.Card(i);
+            }
         }
     }
 

@@ -21,7 +21,8 @@ internal static class CasinoProps
                 ReadOnlySpan<Vector2> pairs = [new(0.23f, 0.23f), new(0.23f, -0.23f), new(0.23f, 0)];
                 foreach (var at in pairs[..(count / 2)])
                 {
-                    mesh.Disc(new(at.X, 0.51f, at.Y), 0.095f, pips, sides: 10).Disc(new(-at.X, 0.51f, -at.Y), 0.095f, pips, sides: 10);
+                    mesh.Disc(new(at.X, 0.51f, at.Y), 0.095f, pips, sides: 10)
+                        .Disc(new(-at.X, 0.51f, -at.Y), 0.095f, pips, sides: 10);
                 }
             }
 
@@ -43,9 +44,11 @@ internal static class CasinoProps
             if (suit % 4 == 0) return mesh.Flat([new(0, 0.5f), new(-0.38f, 0), new(0, -0.5f), new(0.38f, 0)], 0, color);
 
             var down = suit % 4 == 2 ? 1 : -1;
-            mesh.Disc(new(-0.21f, 0, 0.06f + 0.14f * down), 0.24f, color, sides: 10).Disc(new(0.21f, 0, 0.06f + 0.14f * down), 0.24f, color, sides: 10);
+            mesh.Disc(new(-0.21f, 0, 0.06f + 0.14f * down), 0.24f, color, sides: 10)
+                .Disc(new(0.21f, 0, 0.06f + 0.14f * down), 0.24f, color, sides: 10);
             if (suit % 4 == 1) return mesh.Disc(new(0, 0, 0.25f), 0.24f, color, sides: 10);
-            return mesh.Flat([new(0, -0.48f * down + 0.04f), new(0.41f, 0.06f), new(0, 0.06f + 0.14f * down), new(-0.41f, 0.06f)], 0, color);
+            return mesh.Flat([new(0, -0.48f * down + 0.04f), new(0.41f, 0.06f), new(0, 0.06f + 0.14f * down), new(-0.41f, 0.06f)],
+                0, color);
         }
 
         /// <summary>Face up around the origin, 0.7 by 1.</summary>

@@ -11,14 +11,16 @@ internal static class ChipDesk
         var desk = venue.Child("Chip desk", x, z);
         desk.Solid(0, 0.45f, Size.X, Size.Y + 0.9f);
         desk.Furnish("Counter", mesh => Draw(mesh, venue.Palette));
-        desk.Child("Cashier", z: Size.Y / 2 + Seating.CounterDistance, yaw: 180).Object.AddChild(Figure.Bystander(Looks.Bartender).Root);
+        desk.Child("Cashier", z: Size.Y / 2 + Seating.CounterDistance, yaw: 180)
+            .Object.AddChild(Figure.Bystander(Looks.Bartender).Root);
         desk.Effect(Effects.Twinkle with { Rate = 2 }, y: 1.6f, playOnEnable: true);
         foreach (var side in new[] { -1, 1 })
         {
             desk.Child("Emblem", side * 1.4f, 1.1f, y: 2.15f).Draw("Chip", mesh =>
             {
-                using (mesh.At(new(0, 0, 0.09f), Decor.Upright, new(1.3f))) mesh.Add(Supplies.Chip(side < 0 ? Paint.Red : Paint.Blue));
-                using (mesh.At(new(0, 0, -0.09f), Quaternion.Euler(90, 0, 0), new(1.29f))) mesh.Add(Supplies.Chip(side < 0 ? Paint.Red : Paint.Blue));
+                var chip = Supplies.Chip(side < 0 ? Paint.Red : Paint.Blue);
+                using (mesh.At(default, Decor.Upright, new(1.3f, 0.7f, 1.3f))) mesh.Add(chip);
+                using (mesh.At(default, Decor.Upright, new(1.3f, -0.7f, 1.3f))) mesh.Add(chip);
             }, Shadow.None).Object.Looping(4, static (pose, t) => pose[0].Angles.Y = 360 * t);
         }
 
@@ -36,7 +38,8 @@ internal static class ChipDesk
 
     private static void Draw(MeshBuilder mesh, Palette palette)
     {
-        mesh.Counter(Size, palette.Primary, Paint.Gold).Tile(new(0, Seating.CounterTop + 0.01f, 0), Size - new Vector2(0.24f), Paint.Navy);
+        mesh.Counter(Size, palette.Primary, Paint.Gold)
+            .Tile(new(0, Seating.CounterTop + 0.01f, 0), Size - new Vector2(0.24f), Paint.Navy);
         using (mesh.At(new(0, Seating.CounterTop, -0.05f))) mesh.Add(Supplies.ChipBundle);
         foreach (var side in new[] { -1, 1 })
         {
@@ -46,7 +49,8 @@ internal static class ChipDesk
                 .Cone(new(1.4f, 1, 1.1f), 0.16f, 0.04f, 0.68f, Paint.Gold, 8);
             for (var i = 0; i < 6; i++)
             {
-                mesh.ChipPile(new(0.72f + i % 3 * 0.33f, Seating.CounterTop, -0.22f + i / 3 * 0.4f), 2 + i * 2 % 3 + i / 3 * 3, i + side + 1, 0.15f);
+                mesh.ChipPile(new(0.72f + i % 3 * 0.33f, Seating.CounterTop, -0.22f + i / 3 * 0.4f), 2 + i * 2 % 3 + i / 3 * 3,
+                    i + side + 1, 0.15f);
             }
         }
     }

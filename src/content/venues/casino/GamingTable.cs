@@ -36,7 +36,8 @@ internal abstract class GamingTable
         table.Child("Croupier", z: Radius + Seating.CounterDistance, yaw: 180).Object.AddChild(croupier.Root);
 
         var seats = Headings.Select(heading => (Heading: heading, At: Towards(heading, SeatDistance)))
-            .Select(seat => area.SeatsOf(Game).Add(table.Child("Stool", seat.At.X, seat.At.Z, seat.Heading + 180), seat_state.Locked));
+            .Select(seat => area.SeatsOf(Game).Add(table.Child("Stool", seat.At.X, seat.At.Z, seat.Heading + 180),
+                seat_state.Locked));
         table.Add(new Seat_Parent { area = Area.Casino, casinoMachine = Game, seats = [.. seats] });
 
         // A small trigger: whoever has cleaned the table must leave it before his chips are taken.
@@ -47,7 +48,7 @@ internal abstract class GamingTable
         var mess = table.Child("Mess").Hidden();
         mess.Draw("Litter", DrawLitter, Shadow.None);
         mess.Effect(Effects.Stink, y: Top, playOnEnable: true);
-        var broom = Bubble.Over(mess, Icons.Broom, height: 1.5f);
+        var broom = Bubble.Over(mess, Icons.Broom, height: Top);
         broom.Root.SetActive(true);
 
         var (joints, round) = AddPlay(table);
@@ -71,16 +72,34 @@ internal abstract class GamingTable
             ],
         });
 
-        var (wish, sparkles) = (Bubble.Over(table, Icons.Of(Pickable_Objects.CasinoChipBundle), height: Top).Root, table.Effect(Effects.Sparkles, y: Top));
+        var wish = Bubble.Over(table, Icons.Of(Pickable_Objects.CasinoChipBundle), height: Top).Root;
+        var sparkles = table.Effect(Effects.Sparkles, y: Top);
         stand.Add<CasinoTable>(Game == CasinoMachine.Roulette
             ? new RouletteMachineController
-            { Objects = stake, coinCanvas = wish, cleanCanvas = mess, fillerImage = broom.Ring, cleanPoint = stand, clean_Effect = sparkles, Anim = anim }
+            {
+                Objects = stake,
+                coinCanvas = wish,
+                cleanCanvas = mess,
+                fillerImage = broom.Ring,
+                cleanPoint = stand,
+                clean_Effect = sparkles,
+                Anim = anim,
+            }
             : new BlackJackMachineController
-            { Objects = stake, coinCanvas = wish, cleanCanvas = mess, fillerImage = broom.Ring, cleanPoint = stand, clean_Effect = sparkles, Anim = anim });
+            {
+                Objects = stake,
+                coinCanvas = wish,
+                cleanCanvas = mess,
+                fillerImage = broom.Ring,
+                cleanPoint = stand,
+                clean_Effect = sparkles,
+                Anim = anim,
+            });
         return table;
     }
 
-    protected static Vector3 Towards(float heading, float distance, float height = 0) => Quaternion.Yaw(heading).Rotate(new(0, height, distance));
+    protected static Vector3 Towards(float heading, float distance, float height = 0) =>
+        Quaternion.Yaw(heading).Rotate(new(0, height, distance));
 
     /// <summary>From 0 to 1 as <paramref name="t"/> goes from one moment to another.</summary>
     protected static float Between(float t, float from, float to) => Maths.Clamp01((t - from) / (to - from));
@@ -117,6 +136,9 @@ internal abstract class GamingTable
             .Flat(Outlines.Star(1.2f, 0.5f, 8), 0.038f, color.Lighter(0.2f));
     }
 
+    private static void DrawSpill(MeshBuilder mesh) =>
+        mesh.Disc(default, 0.26f, Paint.Brown, sides: 9).Rod(new(0, 0.11f, 0), new(0.36f, 0.11f, 0), 0.11f, Paint.Sky);
+
     private static void DrawLitter(MeshBuilder mesh)
     {
         var chance = new RandomSequence(7);
@@ -124,10 +146,12 @@ internal abstract class GamingTable
         {
             var onFloor = i % 4 == 3;
             var heading = onFloor ? chance.Range(110f, 250f) : 40 + i * 19;
-            var at = onFloor ? Towards(heading, chance.Range(1.9f, 2.5f), 0.07f) : Towards(heading, chance.Range(0.9f, 1.3f), Top + 0.04f + i * 0.003f);
+            var at = onFloor
+                ? Towards(heading, chance.Range(1.9f, 2.5f), 0.07f)
+                : Towards(heading, chance.Range(0.9f, 1.3f), Top + 0.04f + i * 0.003f);
             using var place = mesh.At(at, chance.Range(0f, 360f));
             if (i % 3 == 0) mesh.ChipPile(default, 1, i).ChipPile(new(0.2f, 0, 0.15f), 1, i + 1);
-            else if (i % 5 == 0) mesh.Disc(default, 0.26f, Paint.Brown, sides: 9).Rod(new(0, 0.11f, 0), new(0.36f, 0.11f, 0), 0.11f, Paint.Sky);
+            else if (i % 5 == 0) DrawSpill(mesh);
             else if (i % 5 == 2) mesh.Ball(new(0, 0.1f, 0), 0.14f, Paint.Cream, 4);
             else using (mesh.At(default, scale: 0.45f)) mesh.Card(i);
         }

@@ -27,7 +27,8 @@ internal sealed class RouletteTable : GamingTable
         mesh.Tile(new(0, 0.004f, -0.88f), new(1.66f, 0.58f), Paint.White);
         for (var i = 0; i < 12; i++)
         {
-            mesh.Tile(new(0.27f * (i % 6 - 2.5f), 0.012f, -0.745f - 0.27f * (i / 6)), new(0.23f), (i + i / 6) % 2 == 0 ? Paint.Red : Paint.Ink);
+            mesh.Tile(new(0.27f * (i % 6 - 2.5f), 0.012f, -0.745f - 0.27f * (i / 6)), new(0.23f),
+                (i + i / 6) % 2 == 0 ? Paint.Red : Paint.Ink);
         }
 
         for (var i = 0; i < Headings.Length; i++) mesh.ChipPile(Towards(Headings[i], 1.26f), 3 + i % 2, i);
@@ -37,8 +38,10 @@ internal sealed class RouletteTable : GamingTable
     {
         var hub = table.Child("Hub", Hub.X, Hub.Z, y: Top + 0.008f);
         var orbit = hub.Child("Orbit");
-        var ball = orbit.Child("Pocket", z: -PocketRadius, y: 0.2f).Draw("Ball", mesh => mesh.Ball(default, 0.085f, Paint.White, 8), Shadow.None);
-        var bets = Headings.Select((_, i) => table.Child("Bet", y: Top + 0.02f).Draw("Chips", mesh => mesh.ChipPile(default, 3, i + 1), Shadow.None).Object);
+        var ball = orbit.Child("Pocket", z: -PocketRadius, y: 0.2f)
+            .Draw("Ball", mesh => mesh.Ball(default, 0.085f, Paint.White, 8), Shadow.None);
+        var bets = Headings.Select((_, i) => table.Child("Bet", y: Top + 0.02f).Draw("Chips",
+            mesh => mesh.ChipPile(default, 3, i + 1), Shadow.None).Object);
         return (
             [hub.Draw("Wheel", DrawWheel, Shadow.None), orbit, ball, .. bets],
             new("RoulettePlay", RoundTime, Spin) { Events = [(0.3f, table.Sound(Sounds.Wheel).PlayEffect)] });
@@ -62,7 +65,8 @@ internal sealed class RouletteTable : GamingTable
         {
             var (placed, raked) = (Between(t, 0.03f * i, 0.03f * i + 0.1f), Between(t, 0.78f, 0.88f));
             var square = new Vector3(0.405f * (i - 1.5f), 0, -0.75f - 0.27f * (i % 2));
-            var at = Vector3.Lerp(Vector3.Lerp(Towards(Headings[i], 1.26f), square, Ease.InOut(placed)), Towards(0, 1.35f), Ease.InOut(raked));
+            var at = Vector3.Lerp(Vector3.Lerp(Towards(Headings[i], 1.26f), square, Ease.InOut(placed)), Towards(0, 1.35f),
+                Ease.InOut(raked));
             pose[FirstBet + i].Offset = at.WithY(0.3f * Ease.Hump(placed) + 0.8f * Ease.Hump(raked));
             pose[FirstBet + i].Scale = new(placed > 0 && raked < 1 ? 1 : 0);
         }
@@ -81,14 +85,16 @@ internal sealed class RouletteTable : GamingTable
         for (var i = 0; i < Pockets; i++)
         {
             var color = i == 0 ? Paint.Green : i % 2 == 0 ? Paint.Red : Paint.Ink;
-            mesh.Lathe(default, [new(0.67f, 0.13f), new(0.36f, 0.13f)], color, 1, 360f * (i - 0.5f) / Pockets, 360f * (i + 0.5f) / Pockets);
+            mesh.Lathe(default, [new(0.67f, 0.13f), new(0.36f, 0.13f)], color, 1, 360f * (i - 0.5f) / Pockets,
+                360f * (i + 0.5f) / Pockets);
         }
 
         using var gloss = mesh.Glossy();
         mesh.Cone(new(0, 0.12f, 0), 0.38f, 0.08f, 0.12f, Paint.Orange).Cylinder(new(0, 0.2f, 0), 0.05f, 0.2f, Paint.Gold, sides: 6);
         for (var heading = 0; heading < 360; heading += 90)
         {
-            mesh.Rod(new(0, 0.36f, 0), Towards(heading, 0.24f, 0.36f), 0.025f, Paint.Gold, 4).Ball(Towards(heading, 0.24f, 0.36f), 0.055f, Paint.Gold, 5);
+            mesh.Rod(new(0, 0.36f, 0), Towards(heading, 0.24f, 0.36f), 0.025f, Paint.Gold, 4)
+                .Ball(Towards(heading, 0.24f, 0.36f), 0.055f, Paint.Gold, 5);
         }
     }
 }

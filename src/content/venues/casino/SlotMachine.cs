@@ -10,8 +10,8 @@ internal static class SlotMachine
 
     private static readonly Color[] Bodies = [Paint.Red, Paint.Teal, Paint.Orange, Paint.Blue, Paint.Pink, Paint.Green];
     private static readonly Color[] BulbColors = [Paint.White, Paint.Orange];
-    private static readonly Vector3 Axle = new(0, 1.52f, 0.1f), LeverPivot = new(0.8f, 1.2f, 0.1f), Column = new(-0.92f, 0.95f, -0.2f);
-    private static readonly Vector3 Crown = new(0, 2.2f, 0.36f);
+    private static readonly Vector3 Axle = new(0, 1.52f, 0.1f), LeverPivot = new(0.8f, 1.2f, 0.1f);
+    private static readonly Vector3 Column = new(-0.92f, 0.95f, -0.2f), Crown = new(0, 2.2f, 0.36f);
     private static readonly Quaternion CrownLean = Quaternion.Euler(25, 0, 0);
 
     private static readonly Mesh[] ChipLooks =
@@ -54,10 +54,14 @@ internal static class SlotMachine
         // The helper stands at the gambler's shoulder. The first effect below this is the one that calls for chips.
         var stand = group.Child("Stand", -0.6f, StoolZ - 0.9f);
         stand.Trigger(1.9f, 2, 0.6f, 0.4f);
-        stand.Effect(Effects.Twinkle with { Area = new(0.25f, 0.4f, 0.25f) }, Column.X + 0.6f, Column.Z - StoolZ + 0.9f, Column.Y + 0.4f);
+        stand.Effect(Effects.Twinkle with { Area = new(0.25f, 0.4f, 0.25f) }, Column.X + 0.6f, Column.Z - StoolZ + 0.9f,
+            Column.Y + 0.4f);
 
         var chips = group.Slots(Chips, i => Column + new Vector3(0, i * ChipStep, 0));
-        for (var i = 0; i < Chips; i++) chips[i].Hidden().AddModel("Chip", ChipLooks[i / 2 % ChipLooks.Length], shadow: Shadow.None);
+        for (var i = 0; i < Chips; i++)
+        {
+            chips[i].Hidden().AddModel("Chip", ChipLooks[i / 2 % ChipLooks.Length], shadow: Shadow.None);
+        }
 
         var machine = stand.Add(new slot_machine_controller
         {
@@ -77,7 +81,8 @@ internal static class SlotMachine
     {
         Joints =
         [
-            .. Enumerable.Range(-1, 3).Select(i => group.Child("Axle", i * ReelPitch, Axle.Z, y: Axle.Y).Draw("Reel", DrawReel, Shadow.None).Object),
+            .. Enumerable.Range(-1, 3)
+            .Select(i => group.Child("Axle", i * ReelPitch, Axle.Z, y: Axle.Y).Draw("Reel", DrawReel, Shadow.None).Object),
             group.Child("Pivot", LeverPivot.X, LeverPivot.Z, y: LeverPivot.Y).Draw("Lever", DrawLever, Shadow.None),
         ],
         States = [Motions.Still, new("Spin", 3, Spin) { Trigger = "PlayWin" }],
@@ -104,11 +109,17 @@ internal static class SlotMachine
             mesh.Cylinder(new(0, -0.6f, 0), ReelRadius - 0.08f, 1.2f, Paint.Ink, sides: 10);
             foreach (var side in new[] { -1, 1 })
             {
-                using (mesh.At(default, Quaternion.Identity, new(1, side, 1))) mesh.Cylinder(new(0, 0.57f, 0), ReelRadius + 0.06f, 0.13f, Paint.Gold, 0.04f);
+                using (mesh.At(default, Quaternion.Identity, new(1, side, 1)))
+                {
+                    mesh.Cylinder(new(0, 0.57f, 0), ReelRadius + 0.06f, 0.13f, Paint.Gold, 0.04f);
+                }
             }
         }
 
-        for (var i = 0; i < 3; i++) mesh.Cylinder(new(0.4f * (i - 1), 1, Front + 0.18f), 0.1f, 0.05f, CasinoProps.ChipColors[i].Lighter(0.2f), sides: 8);
+        for (var i = 0; i < 3; i++)
+        {
+            mesh.Cylinder(new(0.4f * (i - 1), 1, Front + 0.18f), 0.1f, 0.05f, CasinoProps.ChipColors[i].Lighter(0.2f), sides: 8);
+        }
 
         using var crown = mesh.At(Crown, CrownLean * Decor.Upright);
         mesh.Extrude(Outlines.Ellipse(new(0.72f, 0.5f), 16), -0.14f, 0.14f, body.Darker(0.15f), 0.04f);
@@ -119,16 +130,23 @@ internal static class SlotMachine
     private static void DrawReel(MeshBuilder mesh)
     {
         using var glow = mesh.Glowing(0.6f);
-        using (mesh.At(default, Quaternion.Euler(0, 0, 90))) mesh.Cylinder(new(0, -0.17f, 0), ReelRadius - 0.01f, 0.34f, Paint.White, sides: 12);
+        using (mesh.At(default, Quaternion.Euler(0, 0, 90)))
+        {
+            mesh.Cylinder(new(0, -0.17f, 0), ReelRadius - 0.01f, 0.34f, Paint.White, sides: 12);
+        }
         for (var i = 0; i < Symbols; i++)
         {
             using var turned = mesh.At(default, Quaternion.Euler(-50 + 360f * i / Symbols, 0, 0));
-            using (mesh.At(new(0, ReelRadius, 0), scale: 0.32f)) mesh.Suit(i + 2, CasinoProps.ChipColors[i % CasinoProps.ChipColors.Length]);
+            using (mesh.At(new(0, ReelRadius, 0), scale: 0.32f))
+            {
+                mesh.Suit(i + 2, CasinoProps.ChipColors[i % CasinoProps.ChipColors.Length]);
+            }
         }
     }
 
     private static void DrawLever(MeshBuilder mesh) =>
-        mesh.Ball(new(-0.06f, 0, 0), 0.14f, Paint.Gold, 6).Rod(default, new(0.04f, 0.75f, 0), 0.04f, Paint.Cream).Ball(new(0.04f, 0.8f, 0), 0.14f, Paint.Red, 8);
+        mesh.Ball(new(-0.06f, 0, 0), 0.14f, Paint.Gold, 6).Rod(default, new(0.04f, 0.75f, 0), 0.04f, Paint.Cream)
+            .Ball(new(0.04f, 0.8f, 0), 0.14f, Paint.Red, 8);
 
     private static void DrawBulbs(MeshBuilder mesh, int circuit)
     {

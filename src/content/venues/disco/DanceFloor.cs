@@ -33,7 +33,8 @@ internal static class DanceFloor
             for (var i = 0; i < rows * Tiles; i++)
             {
                 // Colours spread in diamonds from the middle of the whole floor.
-                var at = new Vector3(Tile * (i % Tiles + 0.5f) - place.Width / 2, 0.04f, Tile * (i / Tiles + 0.5f) - place.Height / 2);
+                var at =
+                    new Vector3(Tile * (i % Tiles + 0.5f) - place.Width / 2, 0.04f, Tile * (i / Tiles + 0.5f) - place.Height / 2);
                 var ring = (int)MathF.Round((MathF.Abs(at.X) + MathF.Abs(at.Z + place.Center.Y - Bounds.Center.Y)) / Tile);
                 if (ring % Neon.Length != circuit) continue;
                 mesh.Tile(at, new(Tile - 0.1f), Color.White.Darker(0.22f)).Tile(at.WithY(0.048f), new(Tile - 0.4f), Color.White);
@@ -43,8 +44,13 @@ internal static class DanceFloor
         // Dancers stand in a zigzag and look towards the camera, so that none hides another.
         var dancers = 2 * rows;
         var spots = Enumerable.Range(0, dancers).Select(i => strip.Child(
-            "Spot", (place.Width - 1.6f) * (i / (dancers - 1f) - 0.5f), (i % 2 - 0.5f) * (place.Height - 1.7f), yaw: 160 + 40 * (i % 2)));
-        strip.Add(new Seat_Parent { area = Area.Disco, seats = [.. spots.Select(spot => area.Seats.Add(spot, seat_state.Locked))] });
+            "Spot", (place.Width - 1.6f) * (i / (dancers - 1f) - 0.5f), (i % 2 - 0.5f) * (place.Height - 1.7f),
+            yaw: 160 + 40 * (i % 2)));
+        strip.Add(new Seat_Parent
+        {
+            area = Area.Disco,
+            seats = [.. spots.Select(spot => area.Seats.Add(spot, seat_state.Locked))]
+        });
         return strip;
     }
 

@@ -13,8 +13,9 @@ public sealed record Disco(Offer Gate, IReadOnlyList<Offer> DanceSpots, Offer Hi
     {
         var venue = plot.Child("Venue");
         var lift = Lift.Build(venue, 11.6f, 12.4f, Icons.Note, Paint.Purple);
-        var (deck, supply) = (DjBooth.Build(venue, DanceFloor.Bounds.Center.X, 12.4f, rackX: 3.6f), RecordCrates.AddSupply(venue, 1.3f, 12.4f));
-        var area = venue.Add(new DiscoArea { instantiatePoint = lift.Arrival, departPoint = lift.Departure, discoController = deck });
+        var deck = DjBooth.Build(venue, DanceFloor.Bounds.Center.X, 12.4f, rackX: 3.6f);
+        var area =
+            venue.Add(new DiscoArea { instantiatePoint = lift.Arrival, departPoint = lift.Departure, discoController = deck });
         plot.Ship.Venues.discoArea = area;
         DiscoHall.Build(venue, deck);
         DanceFloor.AddTrigger(venue, deck);
@@ -26,7 +27,7 @@ public sealed record Disco(Offer Gate, IReadOnlyList<Offer> DanceSpots, Offer Hi
             Agent = crew.Agent,
             Anim = crew.Anim,
             discoArea = area,
-            musicDiskCollector = supply,
+            musicDiskCollector = RecordCrates.AddSupply(venue, 1.3f, 12.4f),
             musicDiskRack = deck.Owner,
         });
 

@@ -12,7 +12,8 @@ internal static class DiscoHall
     private static readonly Color Night = Color.Hex(0x2B2266);
 
     // Two rise out of the speakers, and two stand aft of the floor.
-    private static readonly Vector2[] Spotlights = [new(0.9f, SpeakerZ), new(StageWidth - 0.7f, SpeakerZ), new(3.2f, 0.5f), new(10.6f, 0.5f)];
+    private static readonly Vector2[] Spotlights =
+        [new(0.9f, SpeakerZ), new(StageWidth - 0.7f, SpeakerZ), new(3.2f, 0.5f), new(10.6f, 0.5f)];
     private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
 
     public static void Build(Site venue, DiscoMusicDiskController deck)
@@ -30,7 +31,8 @@ internal static class DiscoHall
 
         var show = venue.Child("Light show").Hidden();
         deck.particleEffects.Add(show);
-        var ball = venue.Child("Mirror ball", StageWidth / 2, WallZ - 0.3f, y: 3.5f).Object.AddModel("Mirrors", MirrorBall.Mesh, shadow: Shadow.None);
+        var ball = venue.Child("Mirror ball", StageWidth / 2, WallZ - 0.3f, y: 3.5f)
+            .Object.AddModel("Mirrors", MirrorBall.Mesh, shadow: Shadow.None);
         ball.LocalScale = new(0.8f);
         deck.DjAnims.AddRange(Looping(ball, 6, static (pose, t) => pose[0].Angles.Y = 360 * t), AddEqualiser(venue));
         show.Effect(Effects.Twinkle, StageWidth / 2, WallZ - 0.6f, 3.5f, playOnEnable: true);
@@ -41,8 +43,8 @@ internal static class DiscoHall
         }
 
         for (var i = 0; i < Spotlights.Length; i++) AddSpotlight(venue, show, i);
-        Looping(show.Child("Glints", DanceFloor.Bounds.Center.X, DanceFloor.Bounds.Center.Y).Draw("Spots", DrawGlints, Shadow.None, Light),
-            14, static (pose, t) => pose[0].Angles.Y = 360 * t);
+        var glints = show.Child("Glints", DanceFloor.Bounds.Center.X, DanceFloor.Bounds.Center.Y);
+        Looping(glints.Draw("Spots", DrawGlints, Shadow.None, Light), 14, static (pose, t) => pose[0].Angles.Y = 360 * t);
     }
 
     private static Animator Looping(SceneObject thing, float seconds, Clip clip) => thing.Looping(seconds, clip).Get<Animator>()!;
@@ -66,18 +68,19 @@ internal static class DiscoHall
     {
         mesh.Block(new(StageWidth / 2, 0, WallZ + 0.5f), new(StageWidth - 0.2f, 2.6f, 0.9f), Paint.Ink, 0.14f)
             .Block(new(StageWidth / 2, 2.55f, WallZ + 0.5f), new(StageWidth, 0.16f, 1.1f), Paint.Purple)
-            .Tube([new(StageWidth / 2, 2.6f, WallZ + 0.8f), new(StageWidth / 2, 4.4f, WallZ + 0.7f), new(StageWidth / 2, 4.7f, WallZ - 0.3f),
-                new(StageWidth / 2, 4.2f, WallZ - 0.3f)], 0.06f, Paint.Gold);
+            .Tube([new(StageWidth / 2, 2.6f, WallZ + 0.8f), new(StageWidth / 2, 4.4f, WallZ + 0.7f),
+                new(StageWidth / 2, 4.7f, WallZ - 0.3f), new(StageWidth / 2, 4.2f, WallZ - 0.3f)], 0.06f, Paint.Gold);
     }
 
     private static Animator AddEqualiser(Site venue) => venue.Child("Equaliser").Add(new Animator
     {
-        Joints = [.. Enumerable.Range(0, Bars).Select(i => venue.Child("Bar", 1.8f + i * 0.34f, WallZ, y: 0.3f).Draw("Lamps", mesh =>
+        Joints = [.. Enumerable.Range(0, Bars).Select(i => venue.Child("Bar", 1.8f + i * 0.34f, WallZ).Draw("Lamps", mesh =>
         {
             using var glow = mesh.Glowing();
             for (var lamp = 0; lamp < 5; lamp++)
             {
-                mesh.Block(new(0, lamp * 0.43f, 0), new(0.26f, 0.36f, 0.08f), Color.Lerp(DanceFloor.Neon[1], DanceFloor.Neon[0], lamp / 4f), 0);
+                mesh.Block(new(0, 0.2f + lamp * 0.45f, 0), new(0.26f, 0.36f, 0.08f),
+                    Color.Lerp(DanceFloor.Neon[1], DanceFloor.Neon[0], lamp / 4f), 0);
             }
         }, Shadow.None).Object)],
         States =
@@ -91,7 +94,8 @@ internal static class DiscoHall
 
     private static Animator AddSpeaker(Site place) => Looping(place.Draw("Box", mesh =>
     {
-        mesh.Block(default, new(1.35f, SpeakerHeight, 1.1f), Paint.Purple, 0.14f).Box(new(0, 1.15f, -0.54f), new(1.1f, 2, 0.06f), Paint.Ink, 0.02f);
+        mesh.Block(default, new(1.35f, SpeakerHeight, 1.1f), Paint.Purple, 0.14f)
+            .Box(new(0, 1.15f, -0.54f), new(1.1f, 2, 0.06f), Paint.Ink, 0.02f);
         foreach (var (y, radius) in new[] { (0.75f, 0.44f), (1.7f, 0.3f) })
         {
             using var cone = mesh.At(new(0, y, -0.58f), Decor.Upright);
@@ -120,7 +124,8 @@ internal static class DiscoHall
             mesh.Surface(13, 2, (column, row) =>
             {
                 var around = Quaternion.Yaw(column * 30).Rotate(Vector3.UnitZ);
-                return (around * (0.16f + row) + Vector3.UnitY * (0.2f + row * Throw), around, color.WithAlpha(row == 0 ? 0.6f : 0.04f));
+                return (around * (0.16f + row) + Vector3.UnitY * (0.2f + row * Throw), around,
+                    color.WithAlpha(row == 0 ? 0.6f : 0.04f));
             });
         }, Shadow.None, Light);
         Looping(beam, 8 * Beat, (pose, t) => pose[0].Angles.Y = 24 * Ease.Wave(t + number * 0.25f));
@@ -130,7 +135,8 @@ internal static class DiscoHall
     {
         for (var i = 0; i < 40; i++)
         {
-            mesh.Disc(Quaternion.Yaw(i * 137.5f).Rotate(new(0, 0.06f, 0.85f * MathF.Sqrt(i + 1))), 0.15f, Color.White.WithAlpha(0.4f), sides: 8);
+            mesh.Disc(Quaternion.Yaw(i * 137.5f).Rotate(new(0, 0.06f, 0.85f * MathF.Sqrt(i + 1))), 0.15f,
+                Color.White.WithAlpha(0.4f), sides: 8);
         }
     }
 }

@@ -8,7 +8,8 @@ internal static class MirrorBall
     public static Mesh Mesh { get; } = MeshBuilder.Make(mesh =>
     {
         var chance = new RandomSequence(3);
-        Color[] glints = [Paint.White, Paint.White, Paint.Sky, Paint.Sky.Lighter(0.5f), Paint.Pink.Lighter(0.4f), Paint.Purple.Lighter(0.3f)];
+        Color[] glints = [Paint.White, Paint.White, Paint.Sky, Paint.Sky.Lighter(0.5f), Paint.Pink.Lighter(0.4f),
+            Paint.Purple.Lighter(0.3f)];
         using var glow = mesh.Glowing(0.6f);
         for (var i = 0; i < Around * Bands; i++)
         {
