@@ -63,7 +63,8 @@ public abstract class BundleMachine : SlotStock
         while (KeepsTaking);
     }
 
-    private IEnumerator<Wait> watchForItem(Move_PickableObj bundle) => Watch(bundle, run: Slots.Count, size: Bundle, reduceMovinfItemCount);
+    private IEnumerator<Wait> watchForItem(Move_PickableObj bundle) =>
+        Watch(bundle, run: Slots.Count, size: Bundle, reduceMovinfItemCount);
 
     private void reduceMovinfItemCount() => InFlight -= Bundle;
 }
