@@ -27,6 +27,11 @@ public static class Flagship
         var pool = PoolDeck.Build(ship.Starboard("Pool", 0), sunBedGroups: 3);
         Offer.InTurn([pool.Gate.Costs(9000), pool.Hire.Costs(9000), .. pool.SunBedGroups.Select(beds => beds.Costs(6000)), pool.Training]).OnSale();
 
+        var cinema = Cinema.Build(ship.Port("Cinema", 115));
+        Offer.InTurn([cinema.Gate.Costs(9000), cinema.Hire.Costs(9000), .. cinema.Rows.Select(row => row.Costs(6000))]).OnSale();
+        var snacks = SnackBar.Build(ship.Starboard("SnackBar", 124));
+        Offer.InTurn([snacks.Gate.Costs(9000), snacks.Hire.Costs(9000), snacks.Drinks.Costs(6000), .. snacks.Tables.Select(t => t.Costs(6000))]).OnSale();
+
         Plaza.Build(ship.Amidships("Plaza", 88));
         var bar = PoolBar.Build(ship.Port("PoolBar", 13), tableGroups: 2);
         Offer.InTurn(bar.Gate.Costs(300), bar.Hire.Costs(300), bar.Tables[0].Costs(300), bar.Tables[1].Costs(400), bar.Training).OnSale();

@@ -8,12 +8,6 @@ internal sealed record Reception(RoomsArea Area, SceneObject Receptionist)
     private const float DeskWidth = 4.4f;
     private const float DeskDepth = 1.1f;
     private const float DeskHeight = 0.95f;
-
-    /// <summary>From the middle of the desk to those who stand at it, on either side.</summary>
-    private const float ArmsLength = 1.25f;
-
-    // The two places behind the desk lie either side of the front guest's bubble, which would hide whoever stood behind it.
-    private const float PlaceX = 1.15f;
     private const float PileX = 4.4f;
     private const int QueueLength = 4;
     private const float QueueSpacing = 1.8f;
@@ -26,9 +20,8 @@ internal sealed record Reception(RoomsArea Area, SceneObject Receptionist)
         desk.Solid(0, 0, DeskWidth - DeskDepth, DeskDepth);
         foreach (var side in new[] { -1, 1 }) desk.Solid(side * (DeskWidth - DeskDepth) / 2, 0, DeskDepth / 2);
 
-        var place = desk.Child("Captain's place", PlaceX, ArmsLength + 0.35f);
-        Signs.Mat(place, Icons.Key, 1.6f);
-        deck.Ship.Player.Owner.Position = place.Object.Position + new Vector3(-PlaceX, 0, 2.5f);
+        var (place, clerk) = DeskStaff.Build(desk, Icons.Key, "Receptionist", Looks.Receptionist, captainsSide: 1);
+        deck.Ship.Player.Owner.Position = place.Object.Position + new Vector3(-DeskStaff.PlaceX, 0, 2.5f);
 
         // A night is paid for on stepping out of the cabin, whichever way the guest goes next.
         var corridor = deck.Ship.Plan.PromenadeHalfWidth;
@@ -41,14 +34,10 @@ internal sealed record Reception(RoomsArea Area, SceneObject Receptionist)
             cashPile = Cash.Pile(deck, PileX, DeskZ),
         });
         for (var i = QueueLength - 1; i >= 0; i--) area.Queue.Add(desk.Child("Queue point", z: QueueZ(i)), seat_state.Empty);
-
-        var crew = Crew.Build(desk, "Receptionist", Looks.Receptionist, -PlaceX, ArmsLength + 1.2f);
-        var post = desk.Child("Receptionist's place", -PlaceX, ArmsLength, yaw: 180);
-        crew.Object.Add(new TicketCollector { Agent = crew.Agent, Anim = crew.Anim, receptionPoint = post });
-        return new(area, crew.Object);
+        return new(area, clerk.Object);
     }
 
-    private static float QueueZ(int fromFront) => -ArmsLength - fromFront * QueueSpacing;
+    private static float QueueZ(int fromFront) => -DeskStaff.ArmsLength - fromFront * QueueSpacing;
 
     private static void DrawCarpet(MeshBuilder mesh, Palette palette)
     {
