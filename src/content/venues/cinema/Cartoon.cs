@@ -8,13 +8,13 @@ public sealed class Cartoon : Component
 {
     public const float Width = 8.4f, Height = 4.4f;
 
-    private const float DayLength = 24, LeapPeriod = 6, LeapTime = 2.6f;
+    private const float DayLength = 24, LeapPeriod = 4.8f, LeapTime = 3;
     private const float Layer = 0.016f;
 
-    private static readonly Color Night = Color.Hex(0x6660C8), Moonlit = Color.Hex(0xB4B8F0);
+    private static readonly Color Night = Color.Hex(0x2B2C86), Moonlit = Color.Hex(0xB4B8F0);
 
-    private readonly Material _skyLight = new() { Shading = Shading.Unlit }, _seaLight = new() { Shading = Shading.Unlit };
-    private readonly Material _ownLight = new() { Shading = Shading.Unlit };
+    private readonly Material _dusk = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
+    private readonly Material _seaLight = new() { Shading = Shading.Unlit }, _ownLight = new() { Shading = Shading.Unlit };
     private readonly SceneObject _sun, _stars, _steamer, _whale;
     private readonly SceneObject[] _waves, _clouds, _smoke;
     private float _time;
@@ -22,7 +22,8 @@ public sealed class Cartoon : Component
     private Cartoon(Site picture)
     {
         var layers = 0;
-        CutOut(CutOuts.Sky, _skyLight);
+        CutOut(CutOuts.Sky, _ownLight);
+        CutOut(mesh => mesh.Tile(default, new(Width, Height), Paint.White), _dusk);
         (_stars, _sun) = (CutOut(CutOuts.Stars, _ownLight), CutOut(CutOuts.Sun, _ownLight));
         _clouds = [CutOut(CutOuts.Cloud, _seaLight), CutOut(CutOuts.Cloud, _seaLight)];
         var far = CutOut(mesh => CutOuts.Wave(mesh, -0.55f, Color.Hex(0x6A7FE8)), _seaLight);
@@ -48,7 +49,7 @@ public sealed class Cartoon : Component
         _time = (_time + Time.Delta) % DayLength;
         var sunset = 0.5f - 0.5f * MathF.Cos(_time / DayLength * MathF.Tau);
         var dark = Maths.Clamp01(sunset * 4 - 2.8f);
-        (_skyLight.Tint, _seaLight.Tint) = (Color.Lerp(Paint.White, Night, dark), Color.Lerp(Paint.White, Moonlit, dark));
+        (_dusk.Tint, _seaLight.Tint) = (Night.WithAlpha(0.9f * dark), Color.Lerp(Paint.White, Moonlit, dark));
         Put(_sun, 0.9f, 0.95f - 2.35f * sunset * sunset, _time * 15, 1 - 0.3f * sunset);
         Put(_stars, 0, 3.4f * dark - 2.2f, 0, dark);
 

@@ -7,11 +7,11 @@ public sealed record Cinema(Offer Gate, IReadOnlyList<Offer> Rows, Offer Hire)
 
     /// <summary>The projector, the rows and the screen are all centred here.</summary>
     internal const float Axis = 5.7f;
+    internal const float AisleX = 1.4f, PileZ = 3.6f;
 
     private const int RowCount = 4;
     private const float FrontRowZ = 18.6f;
     private const float RowPitch = 2.4f;
-    private const float AisleX = 1.3f;
 
     public static Cinema Build(Site plot)
     {
@@ -23,7 +23,7 @@ public sealed record Cinema(Offer Gate, IReadOnlyList<Offer> Rows, Offer Hire)
             instantiatePoint = lift.Arrival,
             departPoint = lift.Departure,
             reception = office.CaptainsPlace,
-            cashPile = Cash.Pile(venue, AisleX, 3.6f, catchment: new(2.5f, 10.6f, 7, 9)),
+            cashPile = Cash.Pile(venue, AisleX, PileZ, catchment: new(2.5f, 10.6f, 7, 9)),
             cinemaHelper = office.Clerk.Object.Add(new CinemaHelper()),
         });
         BoxOffice.LayQueue(venue, area.Queue, RowCount * SeatRow.Seats);

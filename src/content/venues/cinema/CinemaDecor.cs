@@ -41,6 +41,7 @@ internal static class CinemaDecor
         var (foyer, stalls) = (new Rect(0, 0, Width, FoyerLength), new Rect(0, FoyerLength, Width, Cinema.Length - FoyerLength));
         mesh.Checks(foyer, 1.3f, [RedCarpet, RedCarpet.Lighter(0.06f)]).Border(foyer, 0.14f, Paint.Gold, 0.1f)
             .Stripes(stalls, 1.2f, [Midnight, Midnight.Lighter(0.05f)]).Border(stalls, 0.14f, Paint.Gold, 0.1f);
+        using (mesh.At(new(Cinema.AisleX, 0, Cinema.PileZ))) mesh.Flat(Outlines.RoundedRect(new(Cash.PileSize), 0.36f), 0.034f, Paint.Cream);
 
         var chance = new RandomSequence(24);
         for (var z = FoyerLength + 1.3f; z < Cinema.Length - 1; z += 1.5f)

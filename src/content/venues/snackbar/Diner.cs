@@ -6,7 +6,7 @@ internal static class Diner
     private const float Width = DeckPlan.PlotWidth;
     private const float KioskX = 4.7f, KioskZ = 14.3f, KioskWidth = 8.8f, KioskHeight = 3.5f;
 
-    private static readonly Color Mint = Color.Hex(0x86E3D2);
+    private static readonly Color Mint = Color.Hex(0x5FD3C4);
     private static readonly Color[] Sweets = [Paint.Pink, Paint.Yellow, Paint.Green, Paint.Orange, Paint.Purple];
 
     public static TableStyle TableStyle { get; } = new(Paint.White, Paint.Red, Paint.Red, Paint.Cream)
@@ -20,7 +20,7 @@ internal static class Diner
     public static void Build(Site venue)
     {
         var floor = new Rect(0, 0, Width, SnackBar.Length);
-        venue.Draw("Floor", mesh => mesh.Checks(floor, 1, [Mint, Paint.White]).Border(floor, 0.25f, Paint.Red), Shadow.None);
+        venue.Draw("Floor", mesh => mesh.Checks(floor, 1, [Mint, Mint.Lighter(0.45f)]).Border(floor, 0.25f, Paint.Red), Shadow.None);
 
         var kiosk = venue.Child("Kiosk", KioskX, KioskZ);
         kiosk.Solid(0, -0.5f, KioskWidth, 2.2f);
@@ -42,7 +42,7 @@ internal static class Diner
         for (var i = 0; i < Stripes; i++)
         {
             var (x, color) = (Stripe * (i - (Stripes - 1) / 2f), i % 2 == 0 ? Paint.Red : Paint.White);
-            mesh.Block(new(x, 0, 0.3f), new(Stripe, KioskHeight, 0.3f), i % 2 == 0 ? Paint.Pink.Lighter(0.4f) : Paint.Cream, 0);
+            mesh.Block(new(x, 0, 0.3f), new(Stripe, KioskHeight, 0.3f), i % 2 == 0 ? Paint.Coral : Paint.Cream, 0);
             using var awning = mesh.At(new(x, KioskHeight + 0.1f, 0), Quaternion.Euler(-25, 0, 0));
             mesh.Box(default, new(Stripe, 0.1f, 1.1f), color, 0).Cylinder(new(0, -0.05f, -0.55f), Stripe / 2, 0.1f, color, sides: 12);
         }

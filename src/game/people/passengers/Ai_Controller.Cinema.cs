@@ -4,6 +4,7 @@ namespace Deckhand.Game;
 public sealed partial class Ai_Controller
 {
     private const float FilmLength = 20;
+    private const float FacingTheDesk = 0.999f;
 
     public CinemaArea cinemaArea { get; internal set; } = null!;
     public CinemaHelper? cinemaHelper { get; internal set; }
@@ -24,6 +25,9 @@ public sealed partial class Ai_Controller
     private IEnumerator<Wait> Wait_For_Movie_Ticket()
     {
         yield return Wait.For(QueueAtDesk(cinemaArea.Queue));
+
+        // One who came straight from the door stands sideways, and its trigger would never reach the ticket collector.
+        yield return Wait.Until(() => Vector3.Dot(Owner.Forward, lookPos) > FacingTheDesk);
         is_sitting = false;
         yield return Wait.For(AskAtDesk(Canvas_Images.MovieTicket));
     }
