@@ -52,13 +52,13 @@ internal static class FrameworkShots
         var icon = pill.AddRect("Icon", new(64), new(14, 0), Anchor.Left).Add(new Image { Sprite = Coin });
         var effector = new CurrencyEffector
         {
-            ParticleOrigin = new(BuildCoin),
-            Spread_CenterPoint = canvas.AddRect("Spread", default).Get<UiRect>(),
-            Absorb_CenterPoint = icon.Rect,
+            _particleOrigin = new(BuildCoin),
+            _spread_CenterPoint = canvas.AddRect("Spread", default).Get<UiRect>(),
+            _absorb_CenterPoint = icon.Rect,
         };
         canvas.AddRect("Effector", default).Add(effector);
         var value = pill.AddRect("Value", new(120, 52), new(20, 0)).Add(new Text { Size = 38 });
-        pill.Add(new CoinCounter { Fx = effector, Icon = icon, ValueTMP = value });
+        pill.Add(new CoinCounter { _fx = effector, _icon = icon, _valueTMP = value });
         User.Coin += 1200;
     }
 
@@ -66,7 +66,7 @@ internal static class FrameworkShots
     {
         var coin = new SceneObject("Coin");
         var (rect, icon, group) = (coin.Add(new UiRect()), coin.Add(new Image()), coin.Add(new CanvasGroup()));
-        coin.Add(new CurrencyParticle { RectTransform = rect, Icon = icon, Group = group });
+        coin.Add(new CurrencyParticle { _rectTransform = rect, _icon = icon, _group = group });
         return coin;
     }
 
@@ -105,7 +105,7 @@ internal static class FrameworkShots
         const int Frames = 4;
         var stripes = Texture.Paint(64, 64, uv => (uv.X + uv.Y) % 0.5f < 0.25f ? Paint.Navy : Paint.Navy.Lighter(0.08f));
         var panel = canvas.AddRect("Panel", new(600, 480));
-        panel.Add(new FlowingRawImage { RawImage = panel.Add(new RawImage { Texture = stripes, UvRect = new(0, 0, 5, 4) }) });
+        panel.Add(new FlowingRawImage { _rawImage = panel.Add(new RawImage { Texture = stripes, UvRect = new(0, 0, 5, 4) }) });
 
         // A four-pointed star that gets thinner from frame to frame.
         var stars = Texture.Paint(64 * Frames, 64, uv =>

@@ -22,12 +22,12 @@ internal static class FrameworkViews
         var item = align.AddRect("Item", new(600, 68));
         var view = item.Add(new SimpleToastMessageItemView
         {
-            RtfSelf = item.Get<UiRect>()!,
-            CanvasGroup = item.Add(new CanvasGroup { Alpha = 0, BlocksTaps = false }),
-            ImageBg = item.Add(new Image { Sprite = Sprite.Round }),
-            TmpMessage = item.AddStretched("Message", margin: 28).Add(new Text { Size = 34 }),
+            _rtfSelf = item.Get<UiRect>()!,
+            _canvasGroup = item.Add(new CanvasGroup { Alpha = 0, BlocksTaps = false }),
+            _imageBg = item.Add(new Image { Sprite = Sprite.Round }),
+            _tmpMessage = item.AddStretched("Message", margin: 28).Add(new Text { Size = 34 }),
         });
-        root.Add(new SimpleToastMessageView { RtfAlign = align.Get<UiRect>()!, ItemView = view });
+        root.Add(new SimpleToastMessageView { _rtfAlign = align.Get<UiRect>()!, _itemView = view });
         return root;
     }
 
@@ -36,7 +36,7 @@ internal static class FrameworkViews
         var root = BootUi.Canvas("Loading covers", CoverOrder);
         var lifebuoy = new ModelSprite(() => MeshBuilder.Make(mesh => mesh.Lifebuoy())) { Turn = Decor.Upright, Resolution = 256 };
         var parts = Cover(root, "Parts", 140, lifebuoy);
-        root.Add(new SimpleLoadingView { PartsOfScreen = parts, FullOfScreen = Cover(root, "Full", 480, null) });
+        root.Add(new SimpleLoadingView { _partsOfScreen = parts, _fullOfScreen = Cover(root, "Full", 480, null) });
         return root;
     }
 

@@ -3,11 +3,12 @@ namespace Tarnwick.Core.Audio;
 /// <summary>One playing of a clip. Sources are reused, so it checks that the source still plays this before it stops it.</summary>
 public readonly struct AudioPlayInfo(AudioSource source, float delay)
 {
+    private readonly AudioSource? _source = source;
     private readonly AudioClip? _clip = source.Clip;
     private readonly float _finishAt = source.Loop ? float.MaxValue : (float)Time.Now + (source.Clip?.Length ?? 0) + delay;
 
     /// <summary>Null where nothing was started.</summary>
-    public AudioSource? Source => source;
+    public AudioSource? Source => _source;
 
     public bool IsPlaying => Source.IsSounding(_clip) && _finishAt >= (float)Time.Now;
 

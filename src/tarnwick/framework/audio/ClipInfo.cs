@@ -4,12 +4,15 @@ namespace Tarnwick.Core.Audio;
 public sealed class ClipInfo(string path, AudioClip clip)
 {
     private readonly List<AudioSource> _chain = [];
+    private readonly string _path = path;
+    private readonly AudioClip _clip = clip;
+    private uint _priority;
 
-    public string Path => path;
-    public AudioClip Clip => clip;
+    public string Path => _path;
+    public AudioClip Clip => _clip;
 
     /// <summary>The number of times it was started.</summary>
-    public uint Priority { get; private set; }
+    public uint Priority => _priority;
 
     public bool HasValidChain
     {
@@ -30,8 +33,8 @@ public sealed class ClipInfo(string path, AudioClip clip)
 
         UpdateChain();
         _chain.Add(source);
-        Priority++;
+        _priority++;
     }
 
-    public void UpdateChain() => _chain.RemoveAll(source => !source.IsSounding(clip));
+    public void UpdateChain() => _chain.RemoveAll(source => !source.IsSounding(_clip));
 }

@@ -7,18 +7,21 @@ public sealed class FontChangeListener : Component
 {
     private bool _registeredOnChangeListener;
 
-    public bool CanChangeFont { get; init; } = true;
-    public required Text TMP { get; init; }
-    public string MaterialKey { get; init; } = "";
+    public bool _canChangeFont { get; init; } = true;
+    public required Text _tmp { get; init; }
+    public string _materialKey { get; init; } = "";
 
     /// <summary>The language whose font the text comes with.</summary>
-    public SystemLanguage CurrentLanguage { get; init; } = SystemLanguage.English;
+    public SystemLanguage _currentLanguage { get; init; } = SystemLanguage.English;
+
+    public Text TMP => _tmp;
+    public string MaterialKey => _materialKey;
 
     protected override void Start()
     {
-        if (!CanChangeFont) return;
+        if (!_canChangeFont) return;
         var manager = FontManager.Instance;
-        if (manager.CurrentLanguage != CurrentLanguage) manager.ApplyFont(this);
+        if (manager.CurrentLanguage != _currentLanguage) manager.ApplyFont(this);
         manager.RegisterListener(this);
         _registeredOnChangeListener = true;
     }

@@ -18,8 +18,8 @@ public static class LocaleHelper
             return;
         }
 
-        var info = new Info(key, args);
-        tmp.Value = info.Render();
+        var info = new Info(tmp, key, args);
+        info.Render();
         _infos[tmp] = info;
     }
 
@@ -27,14 +27,14 @@ public static class LocaleHelper
     {
         foreach (var (text, info) in _infos.ToList())
         {
-            if (text.Exists()) text.Value = info.Render();
+            if (text.Exists()) info.Render();
             else _infos.Remove(text);
         }
     }
 
-    private sealed record Info(string LocaleKey, object?[] Args)
+    private sealed record Info(Text TMP, string LocaleKey, object?[] Args)
     {
         // Without arguments, a brace in a translation is just a brace.
-        public string Render() => Args is { Length: > 0 } ? LocaleKey.Locale(Args) : LocaleKey.Locale();
+        public void Render() => TMP.Value = Args is { Length: > 0 } ? LocaleKey.Locale(Args) : LocaleKey.Locale();
     }
 }

@@ -14,8 +14,6 @@ public sealed partial class AdManager : Component
 
     private static AdManager? singleton;
 
-    private readonly ResultSlot<Code> _callback_RV = new();
-    private readonly ResultSlot<bool> _callback_IS = new();
     private IAdapter? _adapter;
 
     static AdManager() => OnReset(() =>
@@ -46,7 +44,7 @@ public sealed partial class AdManager : Component
         Action<Code>? callback, string placement = "", bool waitUntilLoaded = true, float timeOut = IAdapter.TimeOut)
     {
         if (EnabledAdapter is not { } adapter) callback?.Invoke(Code.FAIL);
-        else adapter.ShowRewardedVideo(singleton!._callback_RV.Await(callback), placement, waitUntilLoaded, timeOut);
+        else adapter.ShowRewardedVideo(singleton!.AwaitVideo(callback), placement, waitUntilLoaded, timeOut);
     }
 
     public static bool IsInterstitialReady() => Adapter?.IsInterstitialReady() ?? false;
@@ -55,7 +53,7 @@ public sealed partial class AdManager : Component
         Action<bool>? callback, string placement = "", bool waitUntilLoaded = true, float timeOut = IAdapter.TimeOut)
     {
         if (EnabledAdapter is not { } adapter) callback?.Invoke(false);
-        else adapter.ShowInterstitial(singleton!._callback_IS.Await(callback), placement, waitUntilLoaded, timeOut);
+        else adapter.ShowInterstitial(singleton!.AwaitInterstitial(callback), placement, waitUntilLoaded, timeOut);
     }
 
     public static void LoadInterstitial() => Adapter?.LoadInterstitial();
@@ -91,12 +89,6 @@ public sealed partial class AdManager : Component
     protected override void OnLoad()
     {
         if (singleton.Exists() && singleton != this) Owner.Destroy();
-    }
-
-    protected override void Update()
-    {
-        _callback_RV.Deliver();
-        _callback_IS.Deliver();
     }
 
     protected override void OnApplicationPause(bool paused) => _adapter?.OnAppPause(paused);

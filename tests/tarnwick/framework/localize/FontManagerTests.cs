@@ -76,8 +76,8 @@ public sealed class FontManagerTests
     private static Text AddText(TestGame game, string materialKey)
     {
         var text = game.Root.AddChild("Label").Add(new Text());
-        text.Owner.Add(new FontChangeListener { TMP = text, MaterialKey = materialKey });
-        text.Owner.Add(new LocaleInfo { TMP = text, LocaleKey = "hi" });
+        text.Owner.Add(new FontChangeListener { _tmp = text, _materialKey = materialKey });
+        text.Owner.Add(new LocaleInfo { _tmp = text, _localeKey = "hi" });
         return text;
     }
 

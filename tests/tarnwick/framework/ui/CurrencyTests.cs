@@ -7,7 +7,7 @@ public sealed class CurrencyTests : IDisposable
     private static readonly Template Coin = new(() =>
     {
         var coin = new SceneObject("Coin");
-        return coin.Add(new CurrencyParticle { RectTransform = coin.Add(new UiRect()), Group = coin.Add(new CanvasGroup()) }).Owner;
+        return coin.Add(new CurrencyParticle { _rectTransform = coin.Add(new UiRect()), _group = coin.Add(new CanvasGroup()) }).Owner;
     });
 
     private readonly TestGame _game = new(root => root.Add(new ScreenCanvas()));
@@ -122,7 +122,7 @@ public sealed class CurrencyTests : IDisposable
     [Fact]
     public void A_big_counter_stays_exact_and_counts_up_without_icons()
     {
-        var counter = _game.Root.Add(new BigCounter { Fx = AddEffector(null), ValueTMP = new() });
+        var counter = _game.Root.Add(new BigCounter { _fx = AddEffector(null), _valueTMP = new() });
         var fortune = BigInteger.Pow(10, 30) + 1;
 
         counter.Refresh(fortune, useSkipAnim: false);
@@ -135,13 +135,13 @@ public sealed class CurrencyTests : IDisposable
 
     private CurrencyEffector AddEffector(Template? icon) => _game.Root.AddRect("Fx", new(50)).Add(new CurrencyEffector
     {
-        ParticleOrigin = icon,
-        Spread_CenterPoint = _game.Root.AddRect("From", default).Get<UiRect>(),
-        Absorb_CenterPoint = _game.Root.AddRect("To", default, new(300)).Get<UiRect>(),
+        _particleOrigin = icon,
+        _spread_CenterPoint = _game.Root.AddRect("From", default).Get<UiRect>(),
+        _absorb_CenterPoint = _game.Root.AddRect("To", default, new(300)).Get<UiRect>(),
     });
 
     private Counter AddCounter(CurrencyEffector? effector) =>
-        _game.Root.AddChild("Counter").Add(new Counter(_wallet) { Fx = effector, ValueTMP = new() });
+        _game.Root.AddChild("Counter").Add(new Counter(_wallet) { _fx = effector, _valueTMP = new() });
 
     private sealed class Wallet
     {

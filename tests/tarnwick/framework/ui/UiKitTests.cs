@@ -22,7 +22,7 @@ public sealed class UiKitTests : IDisposable
     [InlineData(true, AreaType.Left | AreaType.Bottom, 0, 0, 0.25f, 0.1f)]
     public void A_fitter_follows_the_safe_area_only_when_it_changes(bool isOuter, AreaType type, float left, float bottom, float right, float top)
     {
-        var rect = _game.Root.AddStretched("Panel").Add(new SafeAreaFitter { IsOuter = isOuter, Type = type }).Owner.Get<UiRect>()!;
+        var rect = _game.Root.AddStretched("Panel").Add(new SafeAreaFitter { isOuter = isOuter, type = type }).Owner.Get<UiRect>()!;
         _game.Step();
         Screen.SafeInsets = (320, 72, 640, 180);
         _game.Step();
@@ -65,8 +65,8 @@ public sealed class UiKitTests : IDisposable
     public void A_fast_button_fires_on_touch_and_then_rests()
     {
         var face = _game.Root.AddRect("Link", new(100)).Add(new Image()).Owner;
-        var link = face.Add(new SimpleOpenURLBtn { Button = face.Add(new FastButton()), Url = "https://example.org" });
-        link.Button.Clicked = () => link.OnClickButton_OpenUrlEvent(link.Button);
+        var link = face.Add(new SimpleOpenURLBtn { _button = face.Add(new FastButton()), _url = "https://example.org" });
+        link._button.Clicked = () => link.OnClickButton_OpenUrlEvent(link._button);
         link.OnClickButton_OpenUrlEvent(new Button());
 
         Input.ReportPointer(Screen.Size / 2, isDown: true);
@@ -87,7 +87,7 @@ public sealed class UiKitTests : IDisposable
     [InlineData(EMatchMode.Expand, 800, 100, 0.5f)]
     public void A_scaler_matches_its_parent(EMatchMode mode, float width, float height, float scale)
     {
-        var scaler = _game.Root.AddRect("Frame", new(400, 200)).AddRect("Picture", new(width, height)).Add(new UISimpleRectMatchScaler { MatchMode = mode });
+        var scaler = _game.Root.AddRect("Frame", new(400, 200)).AddRect("Picture", new(width, height)).Add(new UISimpleRectMatchScaler { _matchMode = mode });
         _game.Step();
 
         Assert.Equal(new(scale), scaler.Owner.LocalScale);
@@ -99,8 +99,8 @@ public sealed class UiKitTests : IDisposable
         var thing = _game.Root.AddRect("Thing", new(10));
         thing.LocalScale = new(2);
         thing.Add(new UISimpleRotation { RotationSpeed = -30 });
-        var flow = thing.Add(new FlowingRawImage { RawImage = thing.Add(new RawImage()) });
-        thing.Add(new SimpleClickAnimation { Duration = 1 }).OnClickButton(null);
+        var flow = thing.Add(new FlowingRawImage { _rawImage = thing.Add(new RawImage()) });
+        thing.Add(new SimpleClickAnimation { _duration = 1 }).OnClickButton(null);
 
         _game.Run(0.3f);
         Assert.Equal(2.4f, thing.LocalScale.X, 2);

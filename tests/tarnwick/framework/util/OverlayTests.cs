@@ -101,7 +101,7 @@ public sealed class OverlayTests : IDisposable
     public void Followers_come_a_frame_late_and_go_at_once()
     {
         var follower = _game.Root.AddChild("Follower").Hidden();
-        var leader = _game.Root.Add(new VisibleFollower { Followers = [null, follower] });
+        var leader = _game.Root.Add(new VisibleFollower { _followers = [null, follower] });
         leader.Enabled = false;
         _game.Step();
         leader.Enabled = true;
@@ -117,14 +117,14 @@ public sealed class OverlayTests : IDisposable
     {
         var align = new SceneObject("Toast").AddRect("Align", default);
         var item = align.AddRect("Item", default);
-        var view = new SimpleToastMessageItemView { ImageBg = new(), TmpMessage = new(), CanvasGroup = new(), RtfSelf = item.Get<UiRect>()! };
-        return align.Parent!.Add(new SimpleToastMessageView { RtfAlign = align.Get<UiRect>()!, ItemView = item.Add(view) }).Owner;
+        var view = new SimpleToastMessageItemView { _imageBg = new(), _tmpMessage = new(), _canvasGroup = new(), _rtfSelf = item.Get<UiRect>()! };
+        return align.Parent!.Add(new SimpleToastMessageView { _rtfAlign = align.Get<UiRect>()!, _itemView = item.Add(view) }).Owner;
     }
 
     private static SceneObject BuildCovers()
     {
         var root = new SceneObject("Loading");
-        return root.Add(new SimpleLoadingView { FullOfScreen = Cover(root.AddChild("Full")), PartsOfScreen = Cover(root.AddChild("Parts")) }).Owner;
+        return root.Add(new SimpleLoadingView { _fullOfScreen = Cover(root.AddChild("Full")), _partsOfScreen = Cover(root.AddChild("Parts")) }).Owner;
 
         static SimpleLoadingView.ScreenInfo Cover(SceneObject self) =>
             new(self, new(), new(), self.AddChild("Picture").Add(new Image { Sprite = Sprite.Round }));

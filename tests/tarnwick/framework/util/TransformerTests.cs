@@ -15,8 +15,8 @@ public sealed class TransformerTests : IDisposable
         _target = _game.Root.AddChild("Target");
         _mover = _game.Root.Add(new SimpleTransformer2
         {
-            Infos = [Marker("End", new(-99)), null, Marker("Top", new(0, 8, 0)), Marker("End", new(10, 0, 0))],
-            Curves = [new("Even", Curve.Linear), null, new("Over", new(new CurveKey(0, 1.2f)))],
+            _infos = [Marker("End", new(-99)), null, Marker("Top", new(0, 8, 0)), Marker("End", new(10, 0, 0))],
+            _curves = [new("Even", Curve.Linear), null, new("Over", new(new CurveKey(0, 1.2f)))],
         });
     }
 

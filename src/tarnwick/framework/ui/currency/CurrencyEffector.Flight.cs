@@ -10,7 +10,7 @@ public sealed partial class CurrencyEffector
 
     private IEnumerator<Wait> Co_Play(Sprite? icon, Vector2 iconSize, int count, OnPlayAbsorb? onPlayAbsorb, Action? onFinishAbsorb)
     {
-        Owner.Get<UiRect>()?.SizeDelta = Vector2.Zero;
+        (_rtf ??= Owner.Get<UiRect>())?.SizeDelta = Vector2.Zero;
         var plan = Plan(icon, iconSize, count);
         if (plan.Count == 0)
         {
@@ -24,7 +24,7 @@ public sealed partial class CurrencyEffector
 
         var (nearest, farthest) = (plan.Min(info => info.AbsorbDist), plan.Max(info => info.AbsorbDist));
         var times = plan.ConvertAll(info =>
-            MathUtil.Lerp_Percent_Between_A_and_B(nearest, farthest, info.AbsorbDist, Absorb_MinTimeLength, Absorb_MaxTimeLength));
+            MathUtil.Lerp_Percent_Between_A_and_B(nearest, farthest, info.AbsorbDist, _absorb_MinTimeLength, _absorb_MaxTimeLength));
         var flights = plan.Zip(times, (info, time) => StartRoutine(Co_Absorb(info, time))).ToList();
         onPlayAbsorb?.Invoke(times.Min(), times.Max());
         yield return Wait.Until(() => !flights.Exists(static flight => flight.IsRunning));
@@ -33,16 +33,16 @@ public sealed partial class CurrencyEffector
 
     private List<SpreadInfo> Plan(Sprite? icon, Vector2 iconSize, int count)
     {
-        var (center, target) = (Calc_WorldToAnchoredPos(Spread_CenterPoint), Calc_WorldToAnchoredPos(Absorb_CenterPoint));
+        var (center, target) = (Calc_WorldToAnchoredPos(_spread_CenterPoint), Calc_WorldToAnchoredPos(_absorb_CenterPoint));
         var plan = new List<SpreadInfo>();
         var angle = 0f;
         foreach (var particle in TakeParticles(count))
         {
             angle += Rng.Range(LeastTurn, MostTurn);
-            var distance = Rng.Range(Spread_MinDistance, Spread_MaxDistance);
+            var distance = Rng.Range(_spread_MinDistance, _spread_MaxDistance);
             var end = center + distance * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             var time = MathUtil.Lerp_Percent_Between_A_and_B(
-                Spread_MinDistance, Spread_MaxDistance, distance, Spread_MinTimeLength, Spread_MaxTimeLength);
+                _spread_MinDistance, _spread_MaxDistance, distance, _spread_MinTimeLength, _spread_MaxTimeLength);
             if (icon is not null) (particle.IconSprite, particle.SizeDelta) = (icon, iconSize);
             (particle.AnchoredPosition, particle.LocalScale, particle.Alpha) = (center, Vector3.Zero, 0);
             plan.Add(new(particle, end, time, Vector2.Distance(end, target), target));
@@ -56,9 +56,9 @@ public sealed partial class CurrencyEffector
         var taken = new List<CurrencyParticle>();
         var pooled = _particleList.Count;
         Search(_lastUsedPartialIndex + 1, pooled);
-        if (taken.Count == count || !AutoGenerate || AutoGenerateCount <= 0) return taken;
-        var steps = (count - taken.Count - 1) / AutoGenerateCount + 1;
-        GrowTo(Math.Min(AutoGenerateMaxCount, pooled + steps * AutoGenerateCount));
+        if (taken.Count == count || !_autoGenerate || _autoGenerateCount <= 0) return taken;
+        var steps = (count - taken.Count - 1) / _autoGenerateCount + 1;
+        GrowTo(Math.Min(_autoGenerateMaxCount, pooled + steps * _autoGenerateCount));
         Search(pooled, _particleList.Count - pooled);
         return taken;
 
@@ -76,19 +76,19 @@ public sealed partial class CurrencyEffector
 
     private IEnumerator<Wait> Co_Spread(SpreadInfo info)
     {
-        (info.Partial.LocalScale, info.Partial.Alpha) = (new(Spread_StartScale), 1);
+        (info.Partial.LocalScale, info.Partial.Alpha) = (new(_spread_StartScale), 1);
         yield return Wait.For(Co_Fly(
-            info.Partial, info.SpreadEndPoint, info.SpraedTimeLength, Spread_MoveCurve, Spread_ScaleCurve,
-            Spread_StartScale, Spread_EndScale));
+            info.Partial, info.SpreadEndPoint, info.SpraedTimeLength, _spread_MoveCurve, _spread_ScaleCurve,
+            _spread_StartScale, _spread_EndScale));
     }
 
     private IEnumerator<Wait> Co_Absorb(SpreadInfo info, float time)
     {
         yield return Wait.For(Co_Fly(
-            info.Partial, info.AbosrbEndPoint, time, Absorb_MoveCurve, Absorb_ScaleCurve, Spread_EndScale, Absorb_EndScale));
+            info.Partial, info.AbosrbEndPoint, time, _absorb_MoveCurve, _absorb_ScaleCurve, _spread_EndScale, _absorb_EndScale));
         if (!info.Partial.IsUsed) yield break;
         info.Partial.Init();
-        OnAbsorbParticle?.Invoke();
+        _onAbsorbPartial?.Invoke();
     }
 
     private static IEnumerator<Wait> Co_Fly(

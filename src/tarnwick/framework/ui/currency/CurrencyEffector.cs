@@ -10,45 +10,47 @@ public sealed partial class CurrencyEffector : Component
 {
     private readonly List<CurrencyParticle> _particleList = [];
     private int _lastUsedPartialIndex;
+    private UiRect? _rtf;
     private UiRect? _calcSupportRTF;
+    private Action? _onAbsorbPartial;
 
     /// <summary>An icon has arrived.</summary>
-    public event Action? OnAbsorbParticle;
+    public event Action? OnAbsorbParticle { add => _onAbsorbPartial += value; remove => _onAbsorbPartial -= value; }
 
-    public bool AutoInitOnStart { get; init; }
-    public int ParticleCount { get; init; } = 100;
+    public bool _autoInitOnStart { get; init; }
+    public int _particleCount { get; init; } = 100;
 
     /// <summary>The pool may grow during a play.</summary>
-    public bool AutoGenerate { get; init; } = true;
+    public bool _autoGenerate { get; init; } = true;
 
-    public int AutoGenerateCount { get; init; } = 50;
-    public int AutoGenerateMaxCount { get; init; } = 300;
+    public int _autoGenerateCount { get; init; } = 50;
+    public int _autoGenerateMaxCount { get; init; } = 300;
 
     /// <summary>Has a <see cref="CurrencyParticle"/> on its root.</summary>
-    public Template? ParticleOrigin { get; init; }
+    public Template? _particleOrigin { get; init; }
 
-    public float Spread_MinDistance { get; init; } = 30;
-    public float Spread_MaxDistance { get; init; } = 130;
-    public float Spread_MinTimeLength { get; init; } = 0.2f;
-    public float Spread_MaxTimeLength { get; init; } = 0.45f;
-    public float Spread_StartScale { get; init; } = 0.7f;
-    public float Spread_EndScale { get; init; } = 0.7f;
-    public Curve Spread_MoveCurve { get; init; } = Curve.EaseOut;
-    public Curve Spread_ScaleCurve { get; init; } = Curve.Linear;
-    public UiRect? Spread_CenterPoint { get; init; }
+    public float _spread_MinDistance { get; init; } = 30;
+    public float _spread_MaxDistance { get; init; } = 130;
+    public float _spread_MinTimeLength { get; init; } = 0.2f;
+    public float _spread_MaxTimeLength { get; init; } = 0.45f;
+    public float _spread_StartScale { get; init; } = 0.7f;
+    public float _spread_EndScale { get; init; } = 0.7f;
+    public Curve _spread_MoveCurve { get; init; } = Curve.EaseOut;
+    public Curve _spread_ScaleCurve { get; init; } = Curve.Linear;
+    public UiRect? _spread_CenterPoint { get; init; }
 
-    public float Absorb_MinTimeLength { get; init; } = 0.3f;
-    public float Absorb_MaxTimeLength { get; init; } = 0.7f;
-    public float Absorb_EndScale { get; init; } = 1;
-    public Curve Absorb_MoveCurve { get; init; } = Curve.EaseIn;
-    public Curve Absorb_ScaleCurve { get; init; } = Curve.Linear;
-    public UiRect? Absorb_CenterPoint { get; init; }
+    public float _absorb_MinTimeLength { get; init; } = 0.3f;
+    public float _absorb_MaxTimeLength { get; init; } = 0.7f;
+    public float _absorb_EndScale { get; init; } = 1;
+    public Curve _absorb_MoveCurve { get; init; } = Curve.EaseIn;
+    public Curve _absorb_ScaleCurve { get; init; } = Curve.Linear;
+    public UiRect? _absorb_CenterPoint { get; init; }
 
     public void Init()
     {
         _calcSupportRTF ??= Owner.AddRect("CalcSupport", default).Hidden().Get<UiRect>();
         _particleList.RemoveAll(static particle => !particle.Exists());
-        GrowTo(ParticleCount);
+        GrowTo(_particleCount);
     }
 
     public void HideAllParticle()
@@ -61,9 +63,9 @@ public sealed partial class CurrencyEffector : Component
         }
     }
 
-    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => Place(Spread_CenterPoint, worldPosition);
+    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => Place(_spread_CenterPoint, worldPosition);
 
-    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => Place(Absorb_CenterPoint, worldPosition);
+    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => Place(_absorb_CenterPoint, worldPosition);
 
     public Routine? Play(int count, OnPlayAbsorb? onPlayAbsorb, SceneObject? spreadPoint = null) =>
         Play(null, default, count, onPlayAbsorb, null, spreadPoint);
@@ -86,7 +88,7 @@ public sealed partial class CurrencyEffector : Component
 
     protected override void Start()
     {
-        if (AutoInitOnStart) Init();
+        if (_autoInitOnStart) Init();
     }
 
     private static void Place(UiRect? point, Vector3 worldPosition)
@@ -98,8 +100,8 @@ public sealed partial class CurrencyEffector : Component
 
     private void GrowTo(int count)
     {
-        while (ParticleOrigin is not null && _particleList.Count < count &&
-            ObjectUtil.Instantiate<CurrencyParticle>(ParticleOrigin, Owner) is { } particle)
+        while (_particleOrigin is not null && _particleList.Count < count &&
+            ObjectUtil.Instantiate<CurrencyParticle>(_particleOrigin, Owner) is { } particle)
         {
             particle.Init();
             _particleList.Add(particle);

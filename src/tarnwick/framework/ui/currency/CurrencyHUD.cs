@@ -14,23 +14,24 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
     private const float LeastCountUpTime = 0.25f;
 
     private readonly List<ObtainInfo> _obtainInfos = [];
+    private bool _useAbsorbFx = true;
     private TValue _value;
     private float _lastAnimAt;
     private float _lastHapticAt;
     private Sprite? _fxIcon;
     private Vector2 _fxSize;
 
-    public bool UseAbsorbFx { get; set; } = true;
-    public int MinFxMaxCountPerObtain { get; init; } = 1;
-    public int MaxFxMaxCountPerObtain { get; init; } = 30;
-    public float FxCountPerValue { get; init; } = 0.8f;
-    public CurrencyEffector? Fx { get; init; }
-    public Image? Icon { get; init; }
+    public bool UseAbsorbFx { get => _useAbsorbFx; set => _useAbsorbFx = value; }
+    public int _minFxMaxCountPerObtain { get; init; } = 1;
+    public int _maxFxMaxCountPerObtain { get; init; } = 30;
+    public float _fxCountPerValue { get; init; } = 0.8f;
+    public CurrencyEffector? _fx { get; init; }
+    public Image? _icon { get; init; }
 
     /// <summary>Its first state is replayed as icons arrive.</summary>
-    public Animator? IconAnim { get; init; }
+    public Animator? _iconAnim { get; init; }
 
-    public Text? ValueTMP { get; init; }
+    public Text? _valueTMP { get; init; }
 
     protected virtual float Interval_Anim => 0.1f;
     protected virtual float Interval_Haptic => 0.1f;
@@ -39,9 +40,9 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
 
     public void Refresh(TValue value, bool useSkipAnim) => OnRefresh(value, useSkipAnim);
 
-    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => Fx?.SetAbsorbPoint_FromUI(worldPosition);
+    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => _fx?.SetAbsorbPoint_FromUI(worldPosition);
 
-    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => Fx?.SetSpreadPoint_FromUI(worldPosition);
+    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => _fx?.SetSpreadPoint_FromUI(worldPosition);
 
     /// <summary>Lets another picture fly than the counter's own icon.</summary>
     public void SetFxInfo(Sprite? icon, Vector2 size) => (_fxIcon, _fxSize) = (icon, size);
@@ -54,7 +55,7 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
     protected virtual void _OnDeactivate() { }
     protected abstract void _OnBegin();
     protected abstract void _OnAbsorbParticle();
-    protected virtual void PlayIconAnim() => IconAnim?.Rewind();
+    protected virtual void PlayIconAnim() => _iconAnim?.Rewind();
     protected abstract void PlayHaptic();
 
     /// <summary>Subscribes to the currency's changes; the callback is to be given the new amount.</summary>
@@ -71,8 +72,8 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
 
     protected sealed override void OnLoad()
     {
-        Fx?.Init();
-        Fx?.OnAbsorbParticle += OnAbsorbParticle;
+        _fx?.Init();
+        _fx?.OnAbsorbParticle += OnAbsorbParticle;
         _OnLoad();
     }
 
@@ -80,7 +81,7 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
 
     protected sealed override void OnDestroy()
     {
-        Fx?.OnAbsorbParticle -= OnAbsorbParticle;
+        _fx?.OnAbsorbParticle -= OnAbsorbParticle;
         _obtainInfos.Clear();
         _OnRemove();
     }
@@ -90,7 +91,7 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
         if (useSkipAnim)
         {
             StopAllRoutines();
-            Fx?.HideAllParticle();
+            _fx?.HideAllParticle();
             _obtainInfos.Clear();
         }
 
@@ -109,12 +110,12 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
     private IEnumerator<Wait> Co_Obtain(ObtainInfo gain)
     {
         var countUpTime = LeastCountUpTime;
-        if (UseAbsorbFx && Fx is { Owner.ActiveInHierarchy: true })
+        if (UseAbsorbFx && _fx is { Owner.ActiveInHierarchy: true })
         {
             float? firstArrival = null;
-            var (icon, size) = _fxIcon is null ? (Icon?.Sprite, Icon?.Rect.Rect.Size ?? default) : (_fxIcon, _fxSize);
-            var count = Math.Max(MinFxMaxCountPerObtain, Math.Min(int.CreateSaturating(IconsFor(gain.Target)), MaxFxMaxCountPerObtain));
-            var play = Fx.Play(icon, size, count, (first, last) =>
+            var (icon, size) = _fxIcon is null ? (_icon?.Sprite, _icon?.Rect.Rect.Size ?? default) : (_fxIcon, _fxSize);
+            var count = Math.Max(_minFxMaxCountPerObtain, Math.Min(int.CreateSaturating(IconsFor(gain.Target)), _maxFxMaxCountPerObtain));
+            var play = _fx.Play(icon, size, count, (first, last) =>
                 (firstArrival, countUpTime) = (first, MathF.Max(countUpTime, last - first)));
 
             // Someone may hide the icons before they turn for home; the gain must be counted all the same.
@@ -128,7 +129,7 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
             elapsed += Time.Delta;
             gain.Current = PartOf(gain.Target, MathF.Min(1, elapsed / countUpTime));
             ApplyValue_ForUI();
-            if (UseAbsorbFx && Fx is null) OnAbsorbParticle();
+            if (UseAbsorbFx && _fx is null) OnAbsorbParticle();
         }
 
         if (_obtainInfos.Remove(gain)) _value += gain.Target;
@@ -140,7 +141,7 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
         var counted = TPart.Zero;
         foreach (var gain in _obtainInfos) counted += gain.Current;
         var shown = TValue.Max(TValue.Zero, Sum(_value, counted));
-        ValueTMP?.Value = ValueToString(shown);
+        _valueTMP?.Value = ValueToString(shown);
         _ApplyValue_ForUI(shown);
     }
 

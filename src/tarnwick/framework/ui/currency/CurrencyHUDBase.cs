@@ -3,7 +3,7 @@ namespace Tarnwick.UI;
 /// <summary>The base of counters for a currency that fits 32 bits.</summary>
 public abstract class CurrencyHUDBase : CurrencyHUD<int, float>
 {
-    public void SetIcon(Sprite? icon) => Icon?.Sprite = icon;
+    public void SetIcon(Sprite? icon) => _icon?.Sprite = icon;
 
     /// <summary>Lets the icons spring from where a point of the world appears on the canvas.</summary>
     public void SetSpreadPoint_FromWorld(Vector3 worldPos, Camera worldCamera, UiRect uiCanvasRect)
@@ -12,7 +12,7 @@ public abstract class CurrencyHUDBase : CurrencyHUD<int, float>
         SetSpreadPoint_FromUI(uiCanvasRect.Owner.Position + new Vector3(fromMiddle * uiCanvasRect.Owner.LocalScale.X, 0));
     }
 
-    private protected sealed override int IconsFor(int gain) => (int)MathF.Round(FxCountPerValue * gain);
+    private protected sealed override int IconsFor(int gain) => (int)MathF.Round(_fxCountPerValue * gain);
 
     private protected sealed override float PartOf(int gain, float share) => share * gain;
 

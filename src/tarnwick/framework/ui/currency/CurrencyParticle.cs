@@ -5,19 +5,21 @@ public sealed class CurrencyParticle : Component
 {
     private static readonly Vector2 Parked = new(100000, 0);
 
-    public UiRect? RectTransform { get; init; }
-    public Image? Icon { get; init; }
-    public CanvasGroup? Group { get; init; }
-    public bool IsUsed { get; private set; }
+    private bool _isUsed;
 
-    public Vector2 AnchoredPosition { get => RectTransform?.AnchoredPosition ?? default; set => RectTransform?.AnchoredPosition = value; }
-    public Vector2 SizeDelta { get => RectTransform?.SizeDelta ?? default; set => RectTransform?.SizeDelta = value; }
-    public Vector3 LocalScale { get => RectTransform?.Owner.LocalScale ?? default; set => RectTransform?.Owner.LocalScale = value; }
-    public Sprite? IconSprite { get => Icon?.Sprite; set => Icon?.Sprite = value; }
-    public float Alpha { get => Group?.Alpha ?? 0; set => Group?.Alpha = value; }
+    public UiRect? _rectTransform { get; init; }
+    public Image? _icon { get; init; }
+    public CanvasGroup? _group { get; init; }
+
+    public bool IsUsed => _isUsed;
+    public Vector2 AnchoredPosition { get => _rectTransform?.AnchoredPosition ?? default; set => _rectTransform?.AnchoredPosition = value; }
+    public Vector2 SizeDelta { get => _rectTransform?.SizeDelta ?? default; set => _rectTransform?.SizeDelta = value; }
+    public Vector3 LocalScale { get => _rectTransform?.Owner.LocalScale ?? default; set => _rectTransform?.Owner.LocalScale = value; }
+    public Sprite? IconSprite { get => _icon?.Sprite; set => _icon?.Sprite = value; }
+    public float Alpha { get => _group?.Alpha ?? 0; set => _group?.Alpha = value; }
 
     /// <summary>Parks it out of sight, free for the next play.</summary>
-    public void Init() => (AnchoredPosition, LocalScale, Alpha, IsUsed) = (Parked, Vector3.One, 0, false);
+    public void Init() => (AnchoredPosition, LocalScale, Alpha, _isUsed) = (Parked, Vector3.One, 0, false);
 
-    public void Use() => IsUsed = true;
+    public void Use() => _isUsed = true;
 }

@@ -5,13 +5,13 @@ public class FastButton : Button
 {
     private const double Rest = 0.5;
 
-    private double _sec = double.NegativeInfinity;
+    private double sec = double.NegativeInfinity;
 
     public override void OnPointerDown(Vector2 pixel)
     {
         base.OnPointerDown(pixel);
-        if (!Interactable || Time.Real - _sec < Rest) return;
-        _sec = Time.Real;
+        if (!Interactable || Time.Real - sec < Rest) return;
+        sec = Time.Real;
         Click();
     }
 

@@ -5,12 +5,12 @@ public sealed class FlowingRawImage : Component
 {
     private Rect _uvRect;
 
-    public required RawImage RawImage { get; init; }
-    public float FlowingSpeed_X { get; init; } = -0.1f;
-    public float FlowingSpeed_Y { get; init; } = 0.1f;
+    public required RawImage _rawImage { get; init; }
+    public float _flowingSpeed_X { get; init; } = -0.1f;
+    public float _flowingSpeed_Y { get; init; } = 0.1f;
 
-    protected override void Start() => _uvRect = RawImage.UvRect;
+    protected override void Start() => _uvRect = _rawImage.UvRect;
 
     protected override void Update() =>
-        RawImage.UvRect = _uvRect = new(_uvRect.Min + new Vector2(FlowingSpeed_X, FlowingSpeed_Y) * Time.Delta, _uvRect.Size);
+        _rawImage.UvRect = _uvRect = new(_uvRect.Min + new Vector2(_flowingSpeed_X, _flowingSpeed_Y) * Time.Delta, _uvRect.Size);
 }

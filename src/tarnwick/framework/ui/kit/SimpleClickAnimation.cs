@@ -12,13 +12,13 @@ public sealed class SimpleClickAnimation : Component
     public static Curve BasicCurve { get; } = new(
         new(0, 1, 1.485121f, 1.485121f), new(0.2984212f, 1.200003f, 0.01557483f, 0.01557483f), new(1, 1, -0.5665656f, -0.5665656f));
 
-    public EAnimationStyle Style { get; init; }
-    public float Duration { get; init; } = 0.25f;
-    public Curve Curve { get; init; } = BasicCurve;
+    public EAnimationStyle _style { get; init; }
+    public float _duration { get; init; } = 0.25f;
+    public Curve _curve { get; init; } = BasicCurve;
 
     public void OnClickButton(Button? button)
     {
-        if (!Owner.ActiveInHierarchy || Style != EAnimationStyle.Bounce) return;
+        if (!Owner.ActiveInHierarchy || _style != EAnimationStyle.Bounce) return;
         _coPlayAnimation?.Stop();
         _coPlayAnimation = StartRoutine(Co_Bounce());
     }
@@ -31,9 +31,9 @@ public sealed class SimpleClickAnimation : Component
 
     private IEnumerator<Wait> Co_Bounce()
     {
-        for (var elapsed = 0f; elapsed < Duration; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < _duration; elapsed += Time.Delta)
         {
-            Owner.LocalScale = _orgScale * Curve.Evaluate(elapsed / Duration);
+            Owner.LocalScale = _orgScale * _curve.Evaluate(elapsed / _duration);
             yield return Wait.Frame;
         }
 

@@ -25,15 +25,15 @@ public class SnapScrollView : ScrollView
     /// <summary>Any one item, for its width.</summary>
     public required UiRect RTF_Item { get; init; }
 
-    public Curve Curve { get; init; } = Curve.EaseOut;
+    public Curve _curve { get; init; } = Curve.EaseOut;
 
     /// <summary>A glide gives way to the snap once it is this slow.</summary>
-    public float SnapLimitVelocity { get; init; } = 200;
+    public float _snapLimitVelocity { get; init; } = 200;
 
-    public float SnapLimitDuration { get; init; } = 0.25f;
+    public float _snapLimitDuration { get; init; } = 0.25f;
 
     /// <summary>A drag let go slower than this does not glide at all.</summary>
-    public float SnapThreshold { get; init; } = 10;
+    public float _snapThreshold { get; init; } = 10;
 
     public bool DragLock { get; set; }
     public bool IsInited { get; private set; }
@@ -103,12 +103,12 @@ public class SnapScrollView : ScrollView
         if (!_isOnDrag) return;
         _isOnDrag = false;
         base.OnEndDrag();
-        if (-SnapThreshold <= Velocity && Velocity < SnapThreshold) Snap();
+        if (-_snapThreshold <= Velocity && Velocity < _snapThreshold) Snap();
     }
 
     private void OnScrolled()
     {
-        if (!_isPlacing && !_isOnDrag && _coSnap is not { IsRunning: true } && MathF.Abs(Velocity) <= SnapLimitVelocity) Snap();
+        if (!_isPlacing && !_isOnDrag && _coSnap is not { IsRunning: true } && MathF.Abs(Velocity) <= _snapLimitVelocity) Snap();
     }
 
     private void Snap()
@@ -118,14 +118,14 @@ public class SnapScrollView : ScrollView
         var (index, target) = _itemNormlas.Index().MinBy(item => MathF.Abs(item.Item - from));
         SetItemIndex(index);
         _coSnap?.Stop();
-        _coSnap = StartRoutine(Co_Move(from, target, SnapLimitDuration, () => OnEndedScrollEvent?.Invoke()));
+        _coSnap = StartRoutine(Co_Move(from, target, _snapLimitDuration, () => OnEndedScrollEvent?.Invoke()));
     }
 
     private IEnumerator<Wait> Co_Move(float from, float to, float duration, Action arrived)
     {
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
-            Place(float.Lerp(from, to, Curve.Evaluate(elapsed / duration)));
+            Place(float.Lerp(from, to, _curve.Evaluate(elapsed / duration)));
             yield return Wait.Frame;
         }
 

@@ -9,12 +9,15 @@ public sealed class UIParticle : QuadGraphic
 
     private readonly List<UiVertex> _vertices = [];
     private List<ParticleSystem> _family = [];
+    private bool withChildren = true;
+    private ParticleSystem? particle;
+    private ParticleRenderer? particleRenderer;
 
     /// <summary>The systems below this object are advanced and replayed with its own.</summary>
-    public bool WithChildren { get; set; } = true;
+    public bool WithChildren { get => withChildren; set => withChildren = value; }
 
-    public ParticleSystem? Particle { get; private set; }
-    public ParticleRenderer? ParticleRenderer { get; private set; }
+    public ParticleSystem? Particle => particle;
+    public ParticleRenderer? ParticleRenderer => particleRenderer;
     public Material? Material { get; set; }
 
     public Texture mainTexture => Material?.Texture ?? Texture.White;
@@ -32,13 +35,13 @@ public sealed class UIParticle : QuadGraphic
 
     protected override void OnLoad()
     {
-        Particle = Owner.Get<ParticleSystem>();
-        if (Particle is null) return;
-        _vertices.Capacity = 4 * Particle.Style.MaxParticles;
+        particle = Owner.Get<ParticleSystem>();
+        if (particle is null) return;
+        _vertices.Capacity = 4 * particle.Style.MaxParticles;
         _family = Owner.GetAllInChildren<ParticleSystem>(includeInactive: true);
-        ParticleRenderer = Owner.Get<ParticleRenderer>() ?? Owner.Add(new ParticleRenderer());
-        ParticleRenderer.Enabled = false;
-        (Material ??= new()).Texture = ParticleRenderer.Material.Texture;
+        particleRenderer = Owner.Get<ParticleRenderer>() ?? Owner.Add(new ParticleRenderer());
+        particleRenderer.Enabled = false;
+        (Material ??= new()).Texture = particleRenderer.Material.Texture;
     }
 
     protected override void Update()
@@ -53,10 +56,10 @@ public sealed class UIParticle : QuadGraphic
             if (system.IsAdvancedByHand) system.Advance(Particle.Style.UsesUnscaledTime ? Time.Step : Time.Delta);
         }
 
-        foreach (ref readonly var particle in Particle.Particles) AddQuad(Particle, particle);
+        foreach (ref readonly var live in Particle.Particles) AddQuad(Particle, live);
     }
 
-    protected override void OnDestroy() => (Particle, ParticleRenderer, _family) = (null, null, []);
+    protected override void OnDestroy() => (particle, particleRenderer, _family) = (null, null, []);
 
     private static Rect FrameOf(TextureSheet? sheet, float lifeShare)
     {
@@ -78,20 +81,20 @@ public sealed class UIParticle : QuadGraphic
 
     private bool Drives(ParticleSystem system) => system == Particle || WithChildren;
 
-    private void AddQuad(ParticleSystem system, in Particle particle)
+    private void AddQuad(ParticleSystem system, in Particle live)
     {
-        var inWorld = system.Frame?.TransformPoint(particle.Position) ?? particle.Position;
-        var center = (system.Frame == Owner ? particle.Position : Owner.InverseTransformPoint(inWorld)).XY;
+        var inWorld = system.Frame?.TransformPoint(live.Position) ?? live.Position;
+        var center = (system.Frame == Owner ? live.Position : Owner.InverseTransformPoint(inWorld)).XY;
         if (system.Style.Scaling == ParticleScaling.Shape) center /= Owner.GetInParent<ScreenCanvas>()?.ScaleFactor ?? 1;
 
-        var lifeShare = particle.Age / particle.Life;
+        var lifeShare = live.Age / live.Life;
         var uv = FrameOf(system.Style.Sheet, lifeShare);
-        var (sin, cos) = MathF.SinCos(-particle.Angle * Maths.ToRadians);
-        var half = particle.Size * system.Style.Growth(lifeShare) / 2;
+        var (sin, cos) = MathF.SinCos(-live.Angle * Maths.ToRadians);
+        var half = live.Size * system.Style.Growth(lifeShare) / 2;
         var (rising, falling) = (half * new Vector2(cos - sin, sin + cos), half * new Vector2(cos + sin, sin - cos));
-        _vertices.Add(new(center - rising, uv.Min, particle.Color));
-        _vertices.Add(new(center - falling, new(uv.X, uv.Max.Y), particle.Color));
-        _vertices.Add(new(center + rising, uv.Max, particle.Color));
-        _vertices.Add(new(center + falling, new(uv.Max.X, uv.Y), particle.Color));
+        _vertices.Add(new(center - rising, uv.Min, live.Color));
+        _vertices.Add(new(center - falling, new(uv.X, uv.Max.Y), live.Color));
+        _vertices.Add(new(center + rising, uv.Max, live.Color));
+        _vertices.Add(new(center + falling, new(uv.Max.X, uv.Y), live.Color));
     }
 }

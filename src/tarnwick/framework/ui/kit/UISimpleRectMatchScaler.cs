@@ -5,7 +5,7 @@ public sealed class UISimpleRectMatchScaler : Component
 {
     public enum EMatchMode { Width, Height, Expand }
 
-    public EMatchMode MatchMode { get; init; } = EMatchMode.Expand;
+    public EMatchMode _matchMode { get; init; } = EMatchMode.Expand;
 
     protected override void Start()
     {
@@ -15,7 +15,7 @@ public sealed class UISimpleRectMatchScaler : Component
         else Owner.LocalScale = new(ScaleFor(own.Rect.Size, parent.Rect.Size));
     }
 
-    private float ScaleFor(Vector2 own, Vector2 parent) => MatchMode switch
+    private float ScaleFor(Vector2 own, Vector2 parent) => _matchMode switch
     {
         EMatchMode.Width => parent.X / own.X,
         EMatchMode.Height => parent.Y / own.Y,

@@ -3,10 +3,11 @@ namespace Tarnwick.UI.Util;
 /// <summary>Keeps its object turning in the plane of the screen.</summary>
 public sealed class UISimpleRotation : Component
 {
+    private float _rotationSpeed;
     private float _rot;
 
     /// <summary>Degrees a second, anticlockwise.</summary>
-    public float RotationSpeed { get; set; }
+    public float RotationSpeed { get => _rotationSpeed; set => _rotationSpeed = value; }
 
     protected override void Update()
     {

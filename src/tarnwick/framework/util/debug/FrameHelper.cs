@@ -52,6 +52,7 @@ public static class FrameHelper
 
     private sealed class _Comp : Component
     {
+        private float _temp;
         private float[]? _avgFpsList;
         private int _avgIndex;
         private double _sumFps;
@@ -64,7 +65,8 @@ public static class FrameHelper
 
         protected override void Update()
         {
-            FPS = 1 / Time.PictureDuration;
+            _temp = Time.PictureDuration;
+            FPS = 1 / _temp;
             (MinFPS, MaxFPS) = (MathF.Min(MinFPS, FPS), MathF.Max(MaxFPS, FPS));
             if (_avgFpsList is not null) Average(_avgFpsList);
             if (!ValidAvgFPS || MathF.Abs(AvgFPS - OldAvgFPS) < NotableChange) return;

@@ -13,8 +13,8 @@ public sealed class SimpleLoadingView : Component
     private Routine? _coPartsOfScreen;
     private float _rotZ_partsOfScreenIcon;
 
-    public required ScreenInfo FullOfScreen { get; init; }
-    public required ScreenInfo PartsOfScreen { get; init; }
+    public required ScreenInfo _fullOfScreen { get; init; }
+    public required ScreenInfo _partsOfScreen { get; init; }
     public bool IsVisibleFullOfScreen { get; private set; }
     public bool IsVisiblePartsOfScreen { get; private set; }
 
@@ -23,13 +23,13 @@ public sealed class SimpleLoadingView : Component
         _settings = settings;
         var (full, parts) = (settings.FullOfScreenInfo, settings.PartsOfScreenInfo);
         var picture = Resources.Load<Sprite>(full.Thumbnail);
-        FullOfScreen.CanvasGroup.Alpha = 0;
-        FullOfScreen.Thumbnail?.Sprite = picture;
-        FullOfScreen.Thumbnail?.Owner.SetActive(picture is not null);
-        (FullOfScreen.Dimd.Color, PartsOfScreen.Dimd.Color) = (full.DimdColor, parts.DimdColor);
-        if (Resources.Load<Sprite>(parts.LoadingIcon) is { } icon) PartsOfScreen.Thumbnail?.Sprite = icon;
-        FullOfScreen.Self.SetActive(false);
-        PartsOfScreen.Self.SetActive(false);
+        _fullOfScreen.CanvasGroup.Alpha = 0;
+        _fullOfScreen.Thumbnail?.Sprite = picture;
+        _fullOfScreen.Thumbnail?.Owner.SetActive(picture is not null);
+        (_fullOfScreen.Dimd.Color, _partsOfScreen.Dimd.Color) = (full.DimdColor, parts.DimdColor);
+        if (Resources.Load<Sprite>(parts.LoadingIcon) is { } icon) _partsOfScreen.Thumbnail?.Sprite = icon;
+        _fullOfScreen.Self.SetActive(false);
+        _partsOfScreen.Self.SetActive(false);
     }
 
     public void ShowFullOfScreen(Action? doneCallback)
@@ -44,9 +44,9 @@ public sealed class SimpleLoadingView : Component
     {
         if (IsVisibleFullOfScreen || IsVisiblePartsOfScreen) return;
         IsVisiblePartsOfScreen = true;
-        PartsOfScreen.Self.SetActive(true);
+        _partsOfScreen.Self.SetActive(true);
         _rotZ_partsOfScreenIcon = 0;
-        if (PartsOfScreen.ThumbnailRtf?.Owner is { } icon) (icon.LocalScale, icon.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        if (_partsOfScreen.ThumbnailRtf?.Owner is { } icon) (icon.LocalScale, icon.LocalRotation) = (Vector3.One, Quaternion.Identity);
         _coPartsOfScreen = _settings?.PartsOfScreenInfo.DirectingStyle switch
         {
             EPartsOfScreenIconDirectingStyle.Rotation => StartRoutine(Co_PartsOfScreenIconDirecting_Rotation()),
@@ -60,7 +60,7 @@ public sealed class SimpleLoadingView : Component
         if (IsVisibleFullOfScreen || !IsVisiblePartsOfScreen) return;
         IsVisiblePartsOfScreen = false;
         _coPartsOfScreen?.Stop();
-        PartsOfScreen.Self.SetActive(false);
+        _partsOfScreen.Self.SetActive(false);
     }
 
     private void ChangeFullOfScreen(bool isShow, Action? doneCallback)
@@ -100,23 +100,23 @@ public sealed class SimpleLoadingView : Component
 
     private IEnumerator<Wait> Co_ChangeFullScreenAlpha(bool isShow, float duration)
     {
-        if (isShow) FullOfScreen.Self.SetActive(true);
-        var (begin, end) = (FullOfScreen.CanvasGroup.Alpha, isShow ? 1 : 0);
+        if (isShow) _fullOfScreen.Self.SetActive(true);
+        var (begin, end) = (_fullOfScreen.CanvasGroup.Alpha, isShow ? 1 : 0);
         for (var t = 0f; t < duration; t += Time.Delta)
         {
-            FullOfScreen.CanvasGroup.Alpha = float.Lerp(begin, end, t / duration);
+            _fullOfScreen.CanvasGroup.Alpha = float.Lerp(begin, end, t / duration);
             yield return Wait.Frame;
         }
 
-        FullOfScreen.CanvasGroup.Alpha = end;
-        FullOfScreen.Self.SetActive(isShow);
+        _fullOfScreen.CanvasGroup.Alpha = end;
+        _fullOfScreen.Self.SetActive(isShow);
         ReleaseCallback();
     }
 
     private IEnumerator<Wait> Co_PartsOfScreenIconDirecting_Rotation()
     {
         var speed = _settings?.PartsOfScreenInfo.DirectingSpeed ?? 1;
-        while (PartsOfScreen.ThumbnailRtf is { } icon)
+        while (_partsOfScreen.ThumbnailRtf is { } icon)
         {
             _rotZ_partsOfScreenIcon = (_rotZ_partsOfScreenIcon - Time.Delta * speed * 360) % 360;
             icon.Owner.LocalRotation = Quaternion.Euler(0, 0, _rotZ_partsOfScreenIcon);

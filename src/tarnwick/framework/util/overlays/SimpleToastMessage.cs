@@ -35,12 +35,12 @@ public static class SimpleToastMessage
     {
         if (string.IsNullOrEmpty(message)) return;
         Init();
-        if (_view.Exists()) _view.ItemView.Show(message, doneCallback);
+        if (_view.Exists()) _view._itemView.Show(message, doneCallback);
     }
 
     public static void SetFont(Font? fontAsset, FontMaterial? fontMaterial)
     {
         Init();
-        if (_view.Exists()) _view.ItemView.SetFont(fontAsset, fontMaterial);
+        if (_view.Exists()) _view._itemView.SetFont(fontAsset, fontMaterial);
     }
 }

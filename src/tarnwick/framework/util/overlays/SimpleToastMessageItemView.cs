@@ -10,25 +10,25 @@ public sealed class SimpleToastMessageItemView : Component
 
     private Routine? _coShow;
 
-    public required Image ImageBg { get; init; }
-    public required Text TmpMessage { get; init; }
-    public required CanvasGroup CanvasGroup { get; init; }
-    public required UiRect RtfSelf { get; init; }
-    public Curve Curve { get; init; } = Curve.EaseOut;
+    public required Image _imageBg { get; init; }
+    public required Text _tmpMessage { get; init; }
+    public required CanvasGroup _canvasGroup { get; init; }
+    public required UiRect _rtfSelf { get; init; }
+    public Curve _curve { get; init; } = Curve.EaseOut;
 
     public void Init(Sprite? bgSprite, Color bgColor, Font? fontAsset, FontMaterial? fontMaterial)
     {
-        (ImageBg.Sprite, ImageBg.Color) = (bgSprite ?? ImageBg.Sprite, bgColor);
+        (_imageBg.Sprite, _imageBg.Color) = (bgSprite ?? _imageBg.Sprite, bgColor);
         SetFont(fontAsset, fontMaterial);
     }
 
     /// <summary>No font is the default one, and no material is plain lettering.</summary>
     public void SetFont(Font? fontAsset, FontMaterial? fontMaterial) =>
-        (TmpMessage.Font, TmpMessage.Material) = (fontAsset ?? Font.Default, fontMaterial ?? new(Color.Clear, 0));
+        (_tmpMessage.Font, _tmpMessage.Material) = (fontAsset ?? Font.Default, fontMaterial ?? new(Color.Clear, 0));
 
     public void Show(string message, Action? doneCallback)
     {
-        TmpMessage.Value = message;
+        _tmpMessage.Value = message;
         _coShow?.Stop();
         _coShow = StartRoutine(Co_Show(doneCallback));
     }
@@ -48,11 +48,11 @@ public sealed class SimpleToastMessageItemView : Component
     {
         for (var t = 0f; t < RiseTime; t += Time.Delta)
         {
-            RtfSelf.AnchoredPosition = new(0, float.Lerp(from, to, Maths.Clamp01(Curve.Evaluate(t / RiseTime))));
-            CanvasGroup.Alpha = float.Lerp(1 - toAlpha, toAlpha, t / RiseTime);
+            _rtfSelf.AnchoredPosition = new(0, float.Lerp(from, to, Maths.Clamp01(_curve.Evaluate(t / RiseTime))));
+            _canvasGroup.Alpha = float.Lerp(1 - toAlpha, toAlpha, t / RiseTime);
             yield return Wait.Frame;
         }
 
-        (RtfSelf.AnchoredPosition, CanvasGroup.Alpha) = (new(0, to), toAlpha);
+        (_rtfSelf.AnchoredPosition, _canvasGroup.Alpha) = (new(0, to), toAlpha);
     }
 }

@@ -3,11 +3,11 @@ namespace Tarnwick.Util;
 /// <summary>Shows other objects a frame after it is enabled, and hides them as soon as it is disabled.</summary>
 public sealed class VisibleFollower : Component
 {
-    public List<SceneObject?> Followers { get; init; } = [];
+    public List<SceneObject?> _followers { get; init; } = [];
 
     public void SetVisibleFollowers(bool visible)
     {
-        foreach (var follower in Followers)
+        foreach (var follower in _followers)
         {
             if (follower.Exists()) follower.SetActive(visible);
         }

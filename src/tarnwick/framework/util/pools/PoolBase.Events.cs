@@ -15,7 +15,7 @@ public partial class PoolBase<T>
         item = null;
         try
         {
-            item = _generator(Origin);
+            item = generator(Origin);
             if (item is null) return false;
             (item as IPoolObject)?.OwnPool = this;
             OnGenerate(item);
@@ -46,7 +46,7 @@ public partial class PoolBase<T>
     private void RaiseTerminate(T item)
     {
         Guarded(TellOfEnd, item);
-        Guarded(_terminator, item);
+        Guarded(terminator, item);
     }
 
     private void TellOfEnd(T item)

@@ -10,16 +10,16 @@ public partial class PoolBase<T> : IPoolBase where T : class
     private const int LeastStorage = 4;
 
     // By identity, so that two items which happen to be equal stay two items.
-    private readonly HashSet<T> _actives = new(ReferenceEqualityComparer.Instance);
-    private readonly List<T> _inactives = [];
-    private readonly Func<T, T?> _generator;
-    private readonly Action<T> _terminator;
+    private readonly HashSet<T> actives = new(ReferenceEqualityComparer.Instance);
+    private readonly List<T> inactives = [];
+    private readonly Func<T, T?> generator;
+    private readonly Action<T> terminator;
 
     /// <summary>Starts full, with <paramref name="capacity"/> items waiting.</summary>
     public PoolBase(T origin, Func<T, T?> generator, Action<T> terminator, int capacity)
     {
-        _generator = generator ?? throw new ArgumentNullException(null, "PoolBase : generator is null");
-        _terminator = terminator ?? throw new ArgumentNullException(null, "PoolBase : terminator is null");
+        this.generator = generator ?? throw new ArgumentNullException(null, "PoolBase : generator is null");
+        this.terminator = terminator ?? throw new ArgumentNullException(null, "PoolBase : terminator is null");
         Origin = origin;
         Resize(capacity);
         Prepare(capacity, increaseCapacity: true);
@@ -31,8 +31,8 @@ public partial class PoolBase<T> : IPoolBase where T : class
     public int Capacity { get; private set; }
 
     public int Count => ActiveCount + InactiveCount;
-    public int ActiveCount => _actives.Count;
-    public int InactiveCount => _inactives.Count;
+    public int ActiveCount => actives.Count;
+    public int InactiveCount => inactives.Count;
     public int AvailableCount => Capacity - ActiveCount;
 
     /// <summary>Room for items that have not been made.</summary>
@@ -49,8 +49,8 @@ public partial class PoolBase<T> : IPoolBase where T : class
         T? item;
         if (InactiveCount > 0)
         {
-            item = _inactives[^1];
-            _inactives.RemoveAt(InactiveCount - 1);
+            item = inactives[^1];
+            inactives.RemoveAt(InactiveCount - 1);
         }
         else
         {
@@ -58,31 +58,31 @@ public partial class PoolBase<T> : IPoolBase where T : class
             if (EmptyCount <= 0 || !TryGenerate(out item)) return null;
         }
 
-        _actives.Add(item);
+        actives.Add(item);
         RaiseGet(item);
         return item;
     }
 
     public void Return(T? item)
     {
-        if (IsTrueNull(item) || !_actives.Remove(item)) return;
+        if (IsTrueNull(item) || !actives.Remove(item)) return;
         RaiseReturn(item);
-        _inactives.Add(item);
+        inactives.Add(item);
     }
 
     public void ReturnAll()
     {
-        foreach (var item in _actives) RaiseReturn(item);
-        _inactives.AddRange(_actives);
-        _actives.Clear();
+        foreach (var item in actives) RaiseReturn(item);
+        inactives.AddRange(actives);
+        actives.Clear();
     }
 
     /// <summary>Ends one item; its place can be filled again.</summary>
     public void Terminate(T? item)
     {
         if (IsTrueNull(item)) return;
-        if (_actives.Remove(item)) RaiseReturn(item);
-        else if (IndexOfWaiting(item) is >= 0 and var index) _inactives.RemoveAt(index);
+        if (actives.Remove(item)) RaiseReturn(item);
+        else if (IndexOfWaiting(item) is >= 0 and var index) inactives.RemoveAt(index);
         else return;
         RaiseTerminate(item);
     }
@@ -100,12 +100,12 @@ public partial class PoolBase<T> : IPoolBase where T : class
         if (count <= 0) return;
         if (increaseCapacity && EmptyCount < count) Resize(Capacity + count);
         if (EmptyCount < count) return;
-        if (_inactives.Capacity < InactiveCount + count) _inactives.Capacity = GetOptimalCapacity(InactiveCount + count);
+        if (inactives.Capacity < InactiveCount + count) inactives.Capacity = GetOptimalCapacity(InactiveCount + count);
         for (var i = 0; i < count; i++)
         {
             if (!TryGenerate(out var item)) continue;
             RaiseReturn(item);
-            _inactives.Add(item);
+            inactives.Add(item);
         }
     }
 
@@ -123,22 +123,22 @@ public partial class PoolBase<T> : IPoolBase where T : class
 
     public void TrimExcess()
     {
-        _actives.TrimExcess();
-        _inactives.Capacity = GetOptimalCapacity(InactiveCount);
+        actives.TrimExcess();
+        inactives.Capacity = GetOptimalCapacity(InactiveCount);
     }
 
-    public bool Contains(T? item) => !IsTrueNull(item) && (_actives.Contains(item) || IndexOfWaiting(item) >= 0);
+    public bool Contains(T? item) => !IsTrueNull(item) && (actives.Contains(item) || IndexOfWaiting(item) >= 0);
 
     /// <summary>The item that sorts last is handed out first.</summary>
-    public void SortInactives(Comparison<T> comparison) => _inactives.Sort(comparison);
+    public void SortInactives(Comparison<T> comparison) => inactives.Sort(comparison);
 
-    public IEnumerable<T> GetActives() => _actives;
+    public IEnumerable<T> GetActives() => actives;
 
-    public IEnumerable<T> GetInactives() => _inactives;
+    public IEnumerable<T> GetInactives() => inactives;
 
-    public T[] CloneActives() => [.. _actives];
+    public T[] CloneActives() => [.. actives];
 
-    public T[] CloneInactives() => [.. _inactives];
+    public T[] CloneInactives() => [.. inactives];
 
     bool IPoolBase.Contains(object? item) => Contains(item as T);
 
@@ -146,12 +146,12 @@ public partial class PoolBase<T> : IPoolBase where T : class
 
     void IPoolBase.Terminate(object? item) => Terminate(item as T);
 
-    private int IndexOfWaiting(T item) => _inactives.FindIndex(waiting => ReferenceEquals(waiting, item));
+    private int IndexOfWaiting(T item) => inactives.FindIndex(waiting => ReferenceEquals(waiting, item));
 
     private void DropWaiting(int count)
     {
         var first = InactiveCount - count;
-        for (var i = first; i < InactiveCount; i++) RaiseTerminate(_inactives[i]);
-        _inactives.RemoveRange(first, InactiveCount - first);
+        for (var i = first; i < InactiveCount; i++) RaiseTerminate(inactives[i]);
+        inactives.RemoveRange(first, InactiveCount - first);
     }
 }

@@ -3,13 +3,13 @@ namespace Tarnwick.Util;
 /// <summary>Resources of one type by their path below an optional base folder. A failed load is tried again next time.</summary>
 public sealed class CachedAsset<T>(string pathBase = "") where T : class
 {
-    private static readonly bool IsUnloadable = !typeof(T).IsAssignableTo(typeof(Component)) && typeof(T) != typeof(Template);
+    private static readonly bool isUnloadable = !typeof(T).IsAssignableTo(typeof(Component)) && typeof(T) != typeof(Template);
 
-    private readonly Dictionary<string, T> _assets = [];
+    private readonly Dictionary<string, T> assets = [];
 
     public string PathBase { get; set; } = pathBase;
 
-    public bool IsCached(string? path) => path is not null && _assets.ContainsKey(path);
+    public bool IsCached(string? path) => path is not null && assets.ContainsKey(path);
 
     public T? Get(string? path)
     {
@@ -19,11 +19,11 @@ public sealed class CachedAsset<T>(string pathBase = "") where T : class
             return null;
         }
 
-        if (_assets.TryGetValue(path, out var asset)) return asset;
+        if (assets.TryGetValue(path, out var asset)) return asset;
         var fullPath = string.IsNullOrEmpty(PathBase) ? path : $"{PathBase.TrimEnd('/')}/{path}";
         asset = Resources.Load<T>(fullPath);
         if (asset is null) Log.Error($"Get : {fullPath}는 존재하지 않는 Asset 입니다.");
-        else _assets[path] = asset;
+        else assets[path] = asset;
         return asset;
     }
 
@@ -43,14 +43,14 @@ public sealed class CachedAsset<T>(string pathBase = "") where T : class
             return false;
         }
 
-        if (!_assets.Remove(path, out var asset)) return false;
-        if (IsUnloadable) Resources.Unload(asset);
+        if (!assets.Remove(path, out var asset)) return false;
+        if (isUnloadable) Resources.Unload(asset);
         return true;
     }
 
     public void Clear()
     {
-        foreach (var path in _assets.Keys.ToList()) Remove(path);
+        foreach (var path in assets.Keys.ToList()) Remove(path);
         Resources.UnloadUnused();
     }
 }

@@ -3,6 +3,9 @@ namespace Tarnwick.Util.SimpleFSM;
 /// <summary>Switches between keyed states. Its owner ticks it, and lends the states a component to run routines on.</summary>
 public class SimpleStateMachine<TKey> where TKey : notnull
 {
+    /// <summary>What the states run their routines on.</summary>
+    protected Component? _routineOwner;
+
     private bool _isInited;
     private Dictionary<TKey, SimpleState<TKey>?>? _stateSet;
     private SimpleState<TKey>? _currentState;
@@ -25,7 +28,7 @@ public class SimpleStateMachine<TKey> where TKey : notnull
         }
         else
         {
-            _stateSet = stateSet;
+            (_stateSet, _routineOwner) = (stateSet, routineOwner);
             foreach (var state in stateSet.Values) state?.Init(routineOwner, ChangeState, initParam);
             _isInited = true;
         }
@@ -36,7 +39,7 @@ public class SimpleStateMachine<TKey> where TKey : notnull
     /// <summary>The current state is dropped without being finished.</summary>
     public virtual void Release()
     {
-        (_isInited, _currentState) = (false, null);
+        (_isInited, _currentState, _routineOwner) = (false, null, null);
         if (_stateSet is null) return;
         foreach (var state in _stateSet.Values) state?.Release();
         _stateSet.Clear();

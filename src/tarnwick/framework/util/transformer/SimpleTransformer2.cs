@@ -18,10 +18,10 @@ public sealed partial class SimpleTransformer2 : Component
     public enum EUpdateOption { Frame, PhysicsStep }
 
     /// <summary>Read once, at the start or the first use. Of two with the same key the later one counts.</summary>
-    public List<SimpleTransformInfo?> Infos { get; init; } = [];
+    public List<SimpleTransformInfo?> _infos { get; init; } = [];
 
-    /// <inheritdoc cref="Infos"/>
-    public List<CurveInfo?> Curves { get; init; } = [];
+    /// <inheritdoc cref="_infos"/>
+    public List<CurveInfo?> _curves { get; init; } = [];
 
     public static Vector3 LerpBezier(Vector3 start, Vector3 middle, Vector3 end, float delta) =>
         MathUtil.Calc_Bezier(start, middle, end, delta);
@@ -32,8 +32,8 @@ public sealed partial class SimpleTransformer2 : Component
     {
         if (_initedSet) return;
         _initedSet = true;
-        foreach (var info in Infos.Where(info => info.Exists())) _infoSet[info!.Key] = info;
-        foreach (var curve in Curves.OfType<CurveInfo>()) _curveSet[curve.Key] = curve;
+        foreach (var info in _infos.Where(info => info.Exists())) _infoSet[info!.Key] = info;
+        foreach (var curve in _curves.OfType<CurveInfo>()) _curveSet[curve.Key] = curve;
     }
 
     public SceneObject? GetTransform(string? key) => Find(_infoSet, key)?.Owner;
