@@ -9,7 +9,6 @@ public sealed class Curve(params CurveKey[] keys)
     public static Curve Linear { get; } = new(new(0, 0, 1, 1), new(1, 1, 1, 1));
     public static Curve EaseIn { get; } = new(new(0, 0), new(1, 1, 2, 2));
     public static Curve EaseOut { get; } = new(new(0, 0, 2, 2), new(1, 1));
-    public static Curve EaseInOut { get; } = new(new(0, 0), new(1, 1));
 
     public float Evaluate(float time)
     {

@@ -22,7 +22,8 @@ public static class SettingsFile
         }
         catch (JsonException exception)
         {
-            Log.Error($"[Tarnwick.SettingsFile.Load] {path} is not valid: {exception.Message}");
+            // Only the place: the exception's message can quote the rest of the file, secrets and all.
+            Log.Error($"[Tarnwick.SettingsFile.Load] {path} is not valid at {exception.Path}, line {exception.LineNumber + 1}.");
             return null;
         }
     }

@@ -17,7 +17,7 @@ public sealed class LocalAdMediation : IAdMediation
     public bool VerboseLogging { get; set; }
 
     /// <summary>The first gauge waits for an interstitial, so this also sets how long its tip can be read.</summary>
-    public float LoadSeconds { get; set; } = 2.5f;
+    public float LoadSeconds { get; set; } = 1.5f;
 
     /// <summary>While set, every load ends in this error.</summary>
     public AdError? LoadFailure { get; set; }

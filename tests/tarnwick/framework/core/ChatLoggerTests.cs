@@ -68,6 +68,18 @@ public sealed class ChatLoggerTests
         Assert.Empty(app.Logged(Prefix));
     }
 
+    [Fact]
+    public void A_typing_mistake_in_the_settings_does_not_put_the_token_in_the_log()
+    {
+        using var app = new TestApp(new()
+        {
+            [ServiceSettings.ResourcePath] = $$"""{"ChatAddress":none,"ChatBotToken":"{{Token}}"}""",
+        }).Started();
+
+        Assert.NotEmpty(app.TakeErrors());
+        Assert.DoesNotContain(app.Lines, line => line.Message.Contains(Token));
+    }
+
     private static TestApp Launch(string address, bool dev = true)
     {
         var app = new TestApp(new()

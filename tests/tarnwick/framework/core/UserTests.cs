@@ -67,6 +67,18 @@ public sealed class UserTests : IDisposable
         Assert.False(File.Exists(RecordFile));
     }
 
+    [Fact]
+    public void Bytes_are_stored_as_they_are_and_missing_ones_leave_the_file_alone()
+    {
+        Assert.Null(FileSaveUtil.LoadBytes("abc"));
+
+        FileSaveUtil.SaveBytes("abc", [0, 255]);
+        Assert.False(FileSaveUtil.SaveBytes("abc", null));
+
+        Assert.Equal([0, 255], File.ReadAllBytes(Path.Combine(_app.Folder, "YQBiAGMA")));
+        Assert.Equal([0, 255], FileSaveUtil.LoadBytes("abc"));
+    }
+
     [Theory]
     [InlineData("*** not Base64", false, 1)]
     [InlineData("[1, 2]", true, 0)]

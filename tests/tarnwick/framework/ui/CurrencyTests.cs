@@ -32,7 +32,7 @@ public sealed class CurrencyTests : IDisposable
         Assert.InRange(counter.Shown.Max(), 0, gain / 10);
         _game.Run(1);
 
-        Assert.Equal(($"{gain}", icons), (counter.ValueTMP!.Value, counter.Arrivals));
+        Assert.Equal(($"{gain}", icons), (counter._valueTMP!.Value, counter.Arrivals));
         Assert.Equal(counter.Shown.Order(), counter.Shown);
         Assert.InRange(counter.Pulses, 1, 4);
         Assert.Empty(Flying);
@@ -127,10 +127,10 @@ public sealed class CurrencyTests : IDisposable
 
         counter.Refresh(fortune, useSkipAnim: false);
         _game.Step(3);
-        Assert.InRange(BigInteger.Parse(counter.ValueTMP!.Value), fortune / 6, fortune / 4);
+        Assert.InRange(BigInteger.Parse(counter._valueTMP!.Value), fortune / 6, fortune / 4);
         _game.Step(14);
 
-        Assert.Equal("1000000000000000000000000000001", counter.ValueTMP.Value);
+        Assert.Equal("1000000000000000000000000000001", counter._valueTMP.Value);
     }
 
     private CurrencyEffector AddEffector(Template? icon) => _game.Root.AddRect("Fx", new(50)).Add(new CurrencyEffector

@@ -108,7 +108,7 @@ public sealed class UiKitTests : IDisposable
 
         Assert.Equal(new(2), thing.LocalScale);
         Assert.Equal(-1, thing.Right.Y, 3);
-        Assert.Equal(0, Vector2.Distance(new(-0.3f, 0.3f), flow.RawImage.Vertices[0].UV), 3);
+        Assert.Equal(0, Vector2.Distance(new(-0.3f, 0.3f), flow._rawImage.Vertices[0].UV), 3);
     }
 
     [Fact]

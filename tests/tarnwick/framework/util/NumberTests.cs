@@ -32,6 +32,7 @@ public sealed class NumberTests
     [InlineData("A1", 0, 0, "Is Not Unit String!")]
     [InlineData("-5", 0, 0, "Is Not Unit String!")]
     [InlineData(".", 0, 0, "Failed to Parse!")]
+    [InlineData("5DOLLARS", 0, 0, "Failed to Parse!")]
     public void Unit_strings_are_read_back_or_refused(string text, int digits, int zeros, string? warning)
     {
         using var game = new TestGame();

@@ -28,14 +28,14 @@ public sealed class OverlayTests : IDisposable
         SimpleToastMessage.Show("second", Note("second"));
         SimpleToastMessage.Show("", Note("empty"));
         var toast = Scenes.Require<SimpleToastMessageItemView>();
-        Assert.Equal(("second", 30, 0), (toast.TmpMessage.Value, toast.Owner.Position.Y, toast.CanvasGroup.Alpha));
+        Assert.Equal(("second", 30, 0), (toast._tmpMessage.Value, toast.Owner.Position.Y, toast._canvasGroup.Alpha));
 
         Scenes.Load(0);
         _game.Run(2.2f);
-        Assert.Equal((80, 1), (toast.Owner.Position.Y, toast.CanvasGroup.Alpha));
+        Assert.Equal((80, 1), (toast.Owner.Position.Y, toast._canvasGroup.Alpha));
         _game.Run(0.4f);
 
-        Assert.Equal((150, 0), (toast.Owner.Position.Y, toast.CanvasGroup.Alpha));
+        Assert.Equal((150, 0), (toast.Owner.Position.Y, toast._canvasGroup.Alpha));
         Assert.Equal(["second"], _done);
     }
 
@@ -47,11 +47,11 @@ public sealed class OverlayTests : IDisposable
         SimpleLoading.ShowFullOfScreen(Note("again"));
         SimpleLoading.HideFullOfScreen(Note("hidden"));
         Assert.Equal(["again", "shown"], _done);
-        Assert.Equal(0.4f, Covers.FullOfScreen.CanvasGroup.Alpha, 3);
+        Assert.Equal(0.4f, Covers._fullOfScreen.CanvasGroup.Alpha, 3);
 
         _game.Run(0.3f);
 
-        Assert.Equal(("hidden", false), (_done[^1], Covers.FullOfScreen.Self.ActiveSelf));
+        Assert.Equal(("hidden", false), (_done[^1], Covers._fullOfScreen.Self.ActiveSelf));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class OverlayTests : IDisposable
         _game.Run(1);
 
         Assert.Equal(["outer", "inner"], _done);
-        Assert.Equal((true, 1), (SimpleLoading.IsVisibleFullOfScreen, Covers.FullOfScreen.CanvasGroup.Alpha));
+        Assert.Equal((true, 1), (SimpleLoading.IsVisibleFullOfScreen, Covers._fullOfScreen.CanvasGroup.Alpha));
     }
 
     [Fact]
@@ -71,14 +71,14 @@ public sealed class OverlayTests : IDisposable
     {
         SimpleLoading.ShowPartsOfScreen();
         _game.Step(14);
-        Assert.Equal(1, Covers.PartsOfScreen.Thumbnail!.Owner.Up.X, 3);
-        Assert.Same(Sprite.Round, Covers.PartsOfScreen.Thumbnail.Sprite);
+        Assert.Equal(1, Covers._partsOfScreen.Thumbnail!.Owner.Up.X, 3);
+        Assert.Same(Sprite.Round, Covers._partsOfScreen.Thumbnail.Sprite);
 
         SimpleLoading.ShowFullOfScreen();
         SimpleLoading.ShowPartsOfScreen();
 
-        Assert.Equal((false, false), (SimpleLoading.IsVisiblePartsOfScreen, Covers.PartsOfScreen.Self.ActiveSelf));
-        Assert.False(Covers.FullOfScreen.Thumbnail!.Owner.ActiveSelf);
+        Assert.Equal((false, false), (SimpleLoading.IsVisiblePartsOfScreen, Covers._partsOfScreen.Self.ActiveSelf));
+        Assert.False(Covers._fullOfScreen.Thumbnail!.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tarnwick.Ads;
 using Tarnwick.BuildTools;
+using Tarnwick.Core;
 using Tarnwick.Services;
 using Tarnwick.Services.Local;
 using static Tarnwick.Ads.AdManager;
@@ -52,7 +53,9 @@ public sealed class OtherAdFormatTests
     [Fact]
     public void A_replaced_request_does_not_time_out_the_one_that_follows()
     {
-        using var app = new TestApp().Started();
+        using var app = new TestApp();
+        TestApp.Ads.LoadSeconds = 3;
+        app.Started();
 
         ShowRewardedVideo(_ => Assert.Fail("The replaced request was answered."), timeOut: 1);
         ShowRewardedVideo(_results.Add);
@@ -60,6 +63,36 @@ public sealed class OtherAdFormatTests
 
         Assert.Empty(_results);
         Assert.True(TestApp.Ads.IsShowing(AdFormat.RewardedVideo));
+    }
+
+    [Fact]
+    public void A_failed_video_load_is_tried_again_every_five_seconds()
+    {
+        using var app = new TestApp();
+        (TestApp.Ads.LoadFailure, TestApp.Ads.LoadSeconds) = (new(509, "no fill"), 0);
+        List<double> failures = [];
+        TestApp.Ads.Callbacks(AdFormat.RewardedVideo).LoadFailed += (_, _) => failures.Add(Time.Now);
+
+        app.Run(12);
+
+        Assert.Equal([0, 5, 10], failures.Select(time => Math.Round(time)));
+    }
+
+    [Fact]
+    public void Without_a_service_both_ads_succeed_after_a_second_and_only_the_video_starts_the_cool_down()
+    {
+        using var app = new TestApp().Started();
+        var (adapter, launch, shown) = (new Ads.Adapter.EditorAdapter(), User.LastAdTime, false);
+
+        adapter.ShowInterstitial(result => shown = result);
+        app.Run(0.5f);
+        adapter.ShowRewardedVideo(_results.Add);
+        app.Run(0.7f);
+        Assert.Equal((true, launch, 0), (shown, User.LastAdTime, _results.Count));
+        app.Run(0.5f);
+
+        Assert.Equal([Code.REWARED], _results);
+        Assert.True(User.LastAdTime > launch);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public static class BigIntegerUtil
 
     private const int DigitsPerUnit = 3;
 
+    // ZZZZ. A whole word taken for a unit would ask for more zeros than there is memory for.
+    private const int LargestUnit = 475254;
+
     /// <summary>Cuts, and does not round: 1999 is 1.99A.</summary>
     public static string ToUnitString(this BigInteger self)
     {
@@ -39,8 +42,9 @@ public static class BigIntegerUtil
             if (afterPoint) decimals++;
         }
 
-        var unit = str[at..].Aggregate(0, (sum, letter) => sum * ALPHABET_COUNT + letter - ALPHABET_START_CHAR + 1);
-        if (unit > 0) digits += new string('0', DigitsPerUnit * unit - decimals);
+        var unit = str[at..].Aggregate(0.0, (sum, letter) => sum * ALPHABET_COUNT + letter - ALPHABET_START_CHAR + 1);
+        if (unit > LargestUnit) return Reject("Failed to Parse!", str);
+        if (unit > 0) digits += new string('0', DigitsPerUnit * (int)unit - decimals);
         return BigInteger.TryParse(digits, CultureInfo.InvariantCulture, out var value) ? value : Reject("Failed to Parse!", str);
     }
 
