@@ -46,6 +46,16 @@ public sealed class BootSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_release_launch_goes_from_the_logo_to_the_ship_without_idling()
+    {
+        _game.Options = _game.Options with { Scenes = GameContent.Options().Scenes, IsDevelopment = false };
+        _game.Relaunch();
+
+        // Two seconds of logo, one of gauge and one of the game's loading screen.
+        _game.RunUntil(() => Scenes.ActiveName == "Ship1", within: 4.25f);
+    }
+
+    [Fact]
     public void Three_fingers_open_the_test_panel_which_shows_each_kind_of_ad()
     {
         Input.TouchCount = 3;

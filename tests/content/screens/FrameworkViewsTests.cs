@@ -16,7 +16,7 @@ public sealed class FrameworkViewsTests
         SimpleLoading.ShowFullOfScreen();
 
         Assert.NotNull(Pointer.GraphicAt(Vector2.One));
-        Assert.NotNull(Scenes.Require<SimpleLoadingView>().FullOfScreen.Thumbnail!.Sprite);
+        Assert.NotNull(Scenes.Require<SimpleLoadingView>()._fullOfScreen.Thumbnail!.Sprite);
         Assert.NotNull(FontManager.Instance.CurrentFontAsset);
     }
 }

@@ -114,7 +114,8 @@ public abstract partial class CurrencyHUD<TValue, TPart> : Component
         {
             float? firstArrival = null;
             var (icon, size) = _fxIcon is null ? (_icon?.Sprite, _icon?.Rect.Rect.Size ?? default) : (_fxIcon, _fxSize);
-            var count = Math.Max(_minFxMaxCountPerObtain, Math.Min(int.CreateSaturating(IconsFor(gain.Target)), _maxFxMaxCountPerObtain));
+            var wanted = int.CreateSaturating(IconsFor(gain.Target));
+            var count = Math.Max(_minFxMaxCountPerObtain, Math.Min(wanted, _maxFxMaxCountPerObtain));
             var play = _fx.Play(icon, size, count, (first, last) =>
                 (firstArrival, countUpTime) = (first, MathF.Max(countUpTime, last - first)));
 

@@ -12,9 +12,19 @@ public sealed class CurrencyParticle : Component
     public CanvasGroup? _group { get; init; }
 
     public bool IsUsed => _isUsed;
-    public Vector2 AnchoredPosition { get => _rectTransform?.AnchoredPosition ?? default; set => _rectTransform?.AnchoredPosition = value; }
+    public Vector2 AnchoredPosition
+    {
+        get => _rectTransform?.AnchoredPosition ?? default;
+        set => _rectTransform?.AnchoredPosition = value;
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _rectTransform?.Owner.LocalScale ?? default;
+        set => _rectTransform?.Owner.LocalScale = value;
+    }
+
     public Vector2 SizeDelta { get => _rectTransform?.SizeDelta ?? default; set => _rectTransform?.SizeDelta = value; }
-    public Vector3 LocalScale { get => _rectTransform?.Owner.LocalScale ?? default; set => _rectTransform?.Owner.LocalScale = value; }
     public Sprite? IconSprite { get => _icon?.Sprite; set => _icon?.Sprite = value; }
     public float Alpha { get => _group?.Alpha ?? 0; set => _group?.Alpha = value; }
 
