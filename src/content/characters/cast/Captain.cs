@@ -69,10 +69,8 @@ public sealed class Captain : Component
             target = player.Owner,
             smoothSpeed = 6,
             Lower_offset = CameraOffset,
-
-            // From the promenade's side, so that the outer wall hides nothing.
-            Higher_Offset_Left = CabinOffset with { X = 1 },
-            Higher_Offset_Right = CabinOffset with { X = -1 },
+            Higher_Offset_Left = CabinOffset,
+            Higher_Offset_Right = CabinOffset,
         });
     }
 
