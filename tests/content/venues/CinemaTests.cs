@@ -10,9 +10,9 @@ public sealed class CinemaTests
         using var game = Open(kind);
         game.Run(600);
 
-        var (seats, pile) = (Scenes.Require<VenueArea>().Registries[0].Seats, Scenes.Require<CashPile>());
-        foreach (var bill in pile.money) bill.Owner.Destroy();
-        var (earned, unserved) = (pile.money.Count, seats.ToList());
+        var (seats, piles) = (Scenes.Require<VenueArea>().Registries[0].Seats, Scenes.FindAll<CashPile>());
+        foreach (var bill in piles.SelectMany(pile => pile.money)) bill.Owner.Destroy();
+        var (earned, unserved) = (piles.ToDictionary(pile => pile, pile => pile.money.Count), seats.ToList());
         for (var second = 0; second < 300; second++)
         {
             game.Run(1);
@@ -22,7 +22,7 @@ public sealed class CinemaTests
         }
 
         Assert.Empty(unserved.Select(seat => seat.Position));
-        Assert.True(pile.money.Count > earned);
+        Assert.All(piles, pile => Assert.True(pile.money.Count > earned[pile]));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed record Cinema(Offer Gate, IReadOnlyList<Offer> Rows, Offer Hire)
 
     /// <summary>The projector, the rows and the screen are all centred here.</summary>
     internal const float Axis = 5.7f;
-    internal const float AisleX = 1.4f, PileZ = 3.6f;
+    internal const float AisleX = 1.4f, TicketPileZ = 4.1f, FilmPileZ = 1.6f;
 
     private const int RowCount = 4;
     private const float FrontRowZ = 18.6f;
@@ -23,9 +23,12 @@ public sealed record Cinema(Offer Gate, IReadOnlyList<Offer> Rows, Offer Hire)
             instantiatePoint = lift.Arrival,
             departPoint = lift.Departure,
             reception = office.CaptainsPlace,
-            cashPile = Cash.Pile(venue, AisleX, PileZ, catchment: new(2.5f, 10.6f, 7, 9)),
+            cashPile = Cash.Pile(venue, AisleX, TicketPileZ),
             cinemaHelper = office.Clerk.Object.Add(new CinemaHelper()),
         });
+
+        // A full house would fill a single pile in little over a minute.
+        Cash.Pile(venue, AisleX, FilmPileZ, catchment: new(2.5f, 10.6f, 7, 9));
         BoxOffice.LayQueue(venue, area.Queue, RowCount * SeatRow.Seats);
         CinemaDecor.Build(venue);
         Projector.Build(venue.Child("Projector", Axis, 9.7f), BigScreen.Build(venue.Child("Screen", Axis, 21.3f)));

@@ -13,16 +13,16 @@ internal static class CinemaDecor
         venue.Draw("Carpet", DrawCarpet, Shadow.None);
         venue.Furnish("Ropes and lights", mesh =>
         {
-            mesh.Stanchions(venue.Palette, new(2.6f, 0, 0.4f), new(9.2f, 0, 0.4f))
+            mesh.Stanchions(venue.Palette, new(2.9f, 0, 0.4f), new(9.2f, 0, 0.4f))
                 .StringLights(venue.Palette, new(13.4f, 3.1f, 10.4f), new(13.4f, 3.1f, 17))
                 .StringLights(venue.Palette, new(13.4f, 3.1f, 17), new(13.4f, 3.1f, 23.4f));
         });
-        venue.Fence(5.9f, 0.4f, 6.6f, 0.3f);
+        venue.Fence(6.05f, 0.4f, 6.3f, 0.3f);
         Scenery.Arrange(
             venue, "Props",
             Poster(11.7f, 13.2f, Paint.Sky, CutOuts.Whale), Poster(11.7f, 16.8f, Paint.Coral, CutOuts.Steamer),
             Poster(12.3f, 20.4f, Paint.Purple, CutOuts.Sun), Prop.Lamp(13.4f, 10.4f), Prop.Lamp(13.4f, 17), Prop.Lamp(13.4f, 23.4f),
-            Prop.Palm(12.2f, 22.8f), Prop.Palm(13, 1.1f), Prop.Topiary(0.9f, 0.9f), new(10.8f, 1.1f, 0, new(1.5f), DrawCans));
+            Prop.Palm(12.2f, 22.8f), Prop.Palm(13, 1.1f), new(10.8f, 1.1f, 0, new(1.5f), DrawCans));
     }
 
     /// <summary>Lying flat around the origin.</summary>
@@ -41,7 +41,10 @@ internal static class CinemaDecor
         var (foyer, stalls) = (new Rect(0, 0, Width, FoyerLength), new Rect(0, FoyerLength, Width, Cinema.Length - FoyerLength));
         mesh.Checks(foyer, 1.3f, [RedCarpet, RedCarpet.Lighter(0.06f)]).Border(foyer, 0.14f, Paint.Gold, 0.1f)
             .Stripes(stalls, 1.2f, [Midnight, Midnight.Lighter(0.05f)]).Border(stalls, 0.14f, Paint.Gold, 0.1f);
-        using (mesh.At(new(Cinema.AisleX, 0, Cinema.PileZ))) mesh.Flat(Outlines.RoundedRect(new(Cash.PileSize), 0.36f), 0.034f, Paint.Cream);
+        foreach (var z in new[] { Cinema.TicketPileZ, Cinema.FilmPileZ })
+        {
+            using (mesh.At(new(Cinema.AisleX, 0, z))) mesh.Flat(Outlines.RoundedRect(new(Cash.PileSize), 0.36f), 0.034f, Paint.Cream);
+        }
 
         var chance = new RandomSequence(24);
         for (var z = FoyerLength + 1.3f; z < Cinema.Length - 1; z += 1.5f)

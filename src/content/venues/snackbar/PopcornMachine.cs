@@ -32,7 +32,14 @@ internal static class PopcornMachine
         cart.Add(new Animator
         {
             Joints = [kettle],
-            States = [new("Popping", 0.5f, static (pose, t) => pose[0].Angles.Z = 9 * MathF.Sin(t * MathF.Tau)) { Loops = true }],
+            States =
+            [
+                new("Popping", 6, static (pose, t) => pose[0].Angles.Z = 9 * MathF.Sin(12 * t * MathF.Tau))
+                {
+                    Loops = true,
+                    Events = [(0.5f, cart.Sound(Sounds.Sizzle, volume: 0.3f).PlayEffect)],
+                },
+            ],
         });
 
         var point = ServingPoint.Build(cart, 0, -SodaFountain.Reach, Icons.Of(Pickable_Objects.Popcorn));
