@@ -55,9 +55,11 @@ public sealed class Monkey
         }
 
         _navigator.ClearTheScreen();
-        var (ship, stars) = (Scenes.ActiveName, Purchases.TotalStars);
-        PilotUntil(() => Pilot.HasBoughtTheShip);
-        return $"nonsense from star {start} to star {stars}, then {ship} was finished.";
+
+        // From a ship that is complete already, the pilot sails on to one that is not.
+        var stars = Purchases.TotalStars;
+        PilotUntil(() => Pilot.HasBoughtTheShip && Purchases.TotalStars > Math.Min(stars, AllStars - 1));
+        return $"nonsense from star {start} to star {stars}, then {Scenes.ActiveName} was finished.";
     }
 
     private void PilotUntil(Func<bool> done)
