@@ -69,7 +69,7 @@ public static class Preferences
     private static bool Fits(string key, bool fits)
     {
         if (fits) return true;
-        Log.Warning($"The saved value of \"{key}\" is of the wrong type; using the default.");
+        Log.Alert($"The saved value of \"{key}\" is of the wrong type; using the default.");
         Delete(key);
         return false;
     }

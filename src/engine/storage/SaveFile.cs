@@ -43,7 +43,7 @@ internal sealed class SaveFile : IDisposable
     public Dictionary<string, Preference> Read()
     {
         var values = TryRead(_path);
-        if (values is null && (values = TryRead(_backup)) is not null) Log.Warning("Carrying on from the backup save.");
+        if (values is null && (values = TryRead(_backup)) is not null) Log.Alert("Carrying on from the backup save.");
         lock (_stateLock) _committed = new(values ??= []);
         return values;
     }
@@ -115,7 +115,7 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(exception))
         {
-            Log.Warning($"The save {path} is damaged ({exception.Message}) and is kept aside.");
+            Log.Alert($"The save {path} is damaged ({exception.Message}) and is kept aside.");
         }
 
         _damagedInPlace.Add(path);

@@ -15,7 +15,7 @@ internal static class SaveFormat
         {
             if (element.ValueKind == JsonValueKind.String) values[key] = new(0, element.GetString());
             else if (element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var number)) values[key] = new(number, null);
-            else Log.Warning($"The saved value of \"{key}\" is neither a number nor a text; using the default.");
+            else Log.Alert($"The saved value of \"{key}\" is neither a number nor a text; using the default.");
         }
 
         return values;

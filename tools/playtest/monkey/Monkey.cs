@@ -64,8 +64,8 @@ public sealed class Monkey
 
     private void PilotUntil(Func<bool> done)
     {
-        _session.For(PilotsHours * 3600, () => _pilot.Play(done));
-        if (!Navigator.IsAboard || !done()) throw new PlaytestFailure($"The pilot got no further. It was at: {_pilot.Doing}");
+        if (_session.For(PilotsHours * 3600, () => _pilot.Play(done))) return;
+        throw new PlaytestFailure($"The pilot got no further. It was at: {_pilot.Doing}");
     }
 
     private void Wander()

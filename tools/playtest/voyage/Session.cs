@@ -39,8 +39,9 @@ public sealed class Session : IDisposable
 
     public void Relaunch() => Runtime.Launch(_options);
 
-    /// <summary>Runs <paramref name="play"/>, and breaks it off at whatever frame finds the time up.</summary>
-    public void For(float seconds, Action play)
+    /// <summary>Runs <paramref name="play"/>, and breaks it off at whatever frame finds the time up or <paramref name="done"/> true.</summary>
+    /// <returns>False if the time ran out.</returns>
+    public bool For(float seconds, Action play, Func<bool>? done = null)
     {
         var (end, timeUp) = (Frames + seconds * Time.FramesPerSecond, new OperationCanceledException());
         Stepped += Check;
@@ -56,9 +57,11 @@ public sealed class Session : IDisposable
             Stepped -= Check;
         }
 
+        return Frames < end;
+
         void Check()
         {
-            if (Frames >= end) throw timeUp;
+            if (Frames >= end || done?.Invoke() == true) throw timeUp;
         }
     }
 

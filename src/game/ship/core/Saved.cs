@@ -38,5 +38,5 @@ public static class Saved
     }
 
     private static void Report<T>(string key, T found, T sound) =>
-        Log.Warning($"The saved value of \"{key}\", {found}, is out of range; using {sound}.");
+        Log.Alert($"The saved value of \"{key}\", {found}, is out of range; using {sound}.");
 }
