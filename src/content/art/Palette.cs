@@ -19,7 +19,7 @@ public sealed record Palette
 
     public static Palette Evening { get; } = new()
     {
-        Planks = Color.Hex(0x9C82A6),
+        Planks = Color.Hex(0xCFA898),
         Wall = Color.Hex(0xF3E2EE),
         Wood = Color.Hex(0x7E4650),
         Metal = Paint.Gold,
@@ -28,7 +28,7 @@ public sealed record Palette
         Accent = Color.Hex(0x2FD3E0),
         Highlight = Paint.Gold,
         Sea = Color.Hex(0x2B3F9E),
-        Light = () => new() { SunDirection = new(-0.8f, -1, 0.3f), Sun = new(0.44f, 0.33f, 0.18f), Sky = new(0.62f, 0.61f, 0.8f) },
+        Light = () => new() { SunDirection = new(-0.8f, -1, 0.3f), Sun = new(0.46f, 0.37f, 0.16f), Sky = new(0.64f, 0.65f, 0.86f) },
     };
 
     public static Palette Flagship { get; } = new()

@@ -19,8 +19,8 @@ public static class CasinoLiner
     private static void LayOut(Ship ship)
     {
         var diner = Restaurant.Build(ship.Port("Restaurant", 0), servesTea: false);
-        Lounges.Salon(ship.Starboard("Salon", 0), length: 8);
-        var jacuzzi = Jacuzzi.Build(ship.Starboard("Jacuzzi", 8));
+        var jacuzzi = Jacuzzi.Build(ship.Starboard("Jacuzzi", 0));
+        Lounges.Salon(ship.Starboard("Salon", 15), length: 8);
         Plaza.Build(ship.Amidships("Plaza", 23));
         var cabins = CabinDeck.Build(ship.Amidships("Cabins", 33), count: 8);
         var casino = Casino.Build(ship.Starboard("Casino", 85));

@@ -13,7 +13,7 @@ public static class ShipAudio
             Unlock_Object_Sound = Source(Sounds.Unlock),
             Unlock_Helper_Sound = Source(Sounds.Hire),
             Cleaning_Sound = Source(Sounds.Clean),
-            Door_sound = Source(Sounds.Door),
+            Door_sound = Source(Sounds.Door, volume: 0.6f),
             cashAudioSource = Source(Sounds.Cash),
             taskAudioSource = Source(Sounds.Task),
             pickupSound = Sounds.PickUp,
@@ -21,7 +21,8 @@ public static class ShipAudio
             insuffiecientCash = cashWarning,
         });
 
-        AudioSource Source(AudioClip clip, bool loop = false) => hub.Add(new AudioSource { Clip = clip, Loop = loop });
+        AudioSource Source(AudioClip clip, bool loop = false, float volume = 1) =>
+            hub.Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume });
     }
 
     /// <summary>Plays a sound that no rule knows of, if the ship's sound switch is on.</summary>

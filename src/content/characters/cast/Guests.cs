@@ -45,12 +45,20 @@ public static class Guests
 
     private static RequestBubble AddBubble(SceneObject board, Canvas_Images wish)
     {
-        var bubble = Bubble.On(board, Icons.Of(wish));
+        var bubble = Bubble.On(wish == Canvas_Images.CasinoChip ? AboveTheReels(board) : board, Icons.Of(wish));
         var canRunOut = wish is Canvas_Images.Key or Canvas_Images.SwimTube;
         var none = canRunOut ? bubble.Root.AddChild("None", bubble.Icon.Owner.LocalPosition).Hidden() : null;
         none?.AddImage(bubble.Icon.Sprite, bubble.Icon.Rect.SizeDelta, Paint.White.WithAlpha(0.55f));
         none?.AddImage(Icons.NoEntry, new(66), position: new(44, -38));
         return bubble.Root.Add(new RequestBubble { Ring = bubble.Ring, Available = canRunOut ? bubble.Icon.Owner : null, Unavailable = none });
+    }
+
+    // In its usual place a gambler's bubble would hide the whole slot machine.
+    private static SceneObject AboveTheReels(SceneObject board)
+    {
+        var place = board.AddChild("Above the reels", new(0, 95, 0));
+        place.LocalScale = new(0.8f);
+        return place;
     }
 
     private sealed class SoundOnStart(AudioSource sound) : Component

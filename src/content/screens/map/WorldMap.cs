@@ -1,7 +1,7 @@
 namespace Deckhand.Content;
 
 /// <summary>The map page of a ship scene: a sea chart far from the ship, with a camera and a screen of its own.</summary>
-internal sealed class WorldMap(Hud hud) : Component
+internal sealed class WorldMap(Hud hud, Lighting shipsLight) : Component
 {
     // Beyond the sight of the ship's camera, and the ship beyond the sight of this one.
     private static readonly Vector3 Faraway = new(-1200, 0, 0);
@@ -9,7 +9,7 @@ internal sealed class WorldMap(Hud hud) : Component
     public static void Build(Ship ship)
     {
         var page = ship.Root.AddChild("World map").Hidden();
-        page.Add(new WorldMap(ship.Hud));
+        page.Add(new WorldMap(ship.Hud, ship.Root.Get<Lighting>()!));
         ship.Manager.Map_On_Objects.Add(page);
 
         var chart = page.AddChild("Chart", Faraway);
@@ -35,9 +35,16 @@ internal sealed class WorldMap(Hud hud) : Component
         (tutorial.selectUI2, tutorial.fingerObjects2) = (stops[2].Panel.Owner, [button.AddFinger(), stops[2].Finger]);
     }
 
-    protected override void OnEnable() => hud.MakeWay(forMap: true);
+    protected override void OnEnable() => Show(true);
 
-    protected override void OnDisable() => hud.MakeWay(forMap: false);
+    protected override void OnDisable() => Show(false);
+
+    // The chart lies in plain daylight, whatever the hour aboard.
+    private void Show(bool isOpen)
+    {
+        hud.MakeWay(forMap: isOpen);
+        shipsLight.Enabled = !isOpen;
+    }
 }
 
 /// <summary>Where a destination puts its parts: on the chart, among the labels, and over those.</summary>

@@ -7,35 +7,41 @@ internal static class Finery
 {
     public static readonly Color Gilt = Color.Hex(0xFFD45A);
 
+    private const float LineHeight = LampHeight - 0.6f, Sag = 0.6f;
+
+    private static readonly Vector3 AboveTheLine = new(0, 0.1f, 0);
+
     public static void AddLevel2(HullLayer layer, HullForm form, HullStyle style)
     {
         var palette = style.Palette;
-        BetweenLamps(layer, form, LampHeight - 0.6f, (mesh, from, to) => mesh.Bunting(palette, from, to, 0.6f));
-        var boxes = form.EachBay(2).Concat(form.EachBay(4)).Where(form.IsNearWalkers);
+        BetweenLamps(layer, form, (mesh, from, to) => mesh.Bunting(palette, from, to, Sag));
+        var boxes = form.EachBay(HullForm.RibsPerBay - 1).Where(form.IsNearWalkers);
         layer.Along(boxes, OnLedge, LedgeHeight, mesh => mesh.FlowerPlanter(palette, 1.9f));
     }
 
     public static void AddLevel3(HullLayer layer, HullForm form, HullStyle style)
     {
         var palette = style.Palette;
-        BetweenLamps(layer, form, LampHeight + 0.2f, (mesh, from, to) => mesh.StringLights(palette, from, to, 0.25f));
-        layer.Along(form.EachBay(3).Where(form.IsNearWalkers), OnLedge, LedgeHeight, mesh => Statue(mesh, palette));
+
+        // The bulbs share the bunting's line, and the statues take the places that lifebuoys leave: the boats stay in plain view.
+        BetweenLamps(layer, form, (mesh, from, to) => mesh.StringLights(palette, from + AboveTheLine, to + AboveTheLine, Sag));
+        var plinths = form.EachBay(1).Where((rib, i) => i % 2 == 1 && form.IsNearWalkers(rib));
+        layer.Along(plinths, OnLedge, LedgeHeight, mesh => Statue(mesh, palette));
         foreach (var (from, to) in form.Spans)
         {
             var mesh = layer.Sides[from.Z];
             using var shine = mesh.Glossy();
             using var glow = mesh.Glowing(0.25f);
-            mesh.Rod(from.At(0.08f, RailHeight), to.At(0.08f, RailHeight), 0.17f, Gilt, 5)
-                .Ball(from.At(0.08f, RailHeight + 0.26f), 0.2f, Gilt, 5);
+            mesh.Rod(from.At(0.08f, RailHeight), to.At(0.08f, RailHeight), 0.17f, Gilt, 5);
         }
     }
 
-    private static void BetweenLamps(HullLayer layer, HullForm form, float height, Action<MeshBuilder, Vector3, Vector3> hang)
+    private static void BetweenLamps(HullLayer layer, HullForm form, Action<MeshBuilder, Vector3, Vector3> hang)
     {
         var lamps = form.EachBay(0);
         foreach (var (from, to) in lamps.Zip(lamps.Skip(1)))
         {
-            hang(layer.Sides[from.Z], from.At(OnLedge, height), to.At(OnLedge, height));
+            hang(layer.Sides[from.Z], from.At(OnLedge, LineHeight), to.At(OnLedge, LineHeight));
         }
     }
 

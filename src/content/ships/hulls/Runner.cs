@@ -6,6 +6,7 @@ internal static class Runner
     // All of its layers together stay below pads, rugs and the guide line.
     private const float Layer = 0.003f;
     private const float Repeat = 6;
+    private const float WideHalf = 2.5f;
 
     public static void Lay(Sections plain, Sections level2, Sections level3, DeckPlan plan, HullStyle style)
     {
@@ -29,7 +30,29 @@ internal static class Runner
                 Stripes(mesh, half + 0.09f, 0.18f, 1, style.Livery.Glow > 0 ? style.Livery.Stripe : Paint.Cream);
             }
 
-            using (mesh.At(new(0, 2 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, palette.Primary.Lighter(0.17f), index);
+            using (mesh.At(new(0, 2 * Layer, 0), 0, half * 0.45f)) style.Emblem(mesh, palette.Primary.Lighter(0.22f), index);
+            if (half > WideHalf) Weave(mesh);
+        }
+
+        // So wide a carpet would be bare without a pattern of its own.
+        void Weave(MeshBuilder mesh)
+        {
+            const int Scallops = 6;
+            var (shade, pitch) = (palette.Primary.Darker(0.16f), length / Scallops);
+            Stripes(mesh, half - 0.16f, 0.32f, 2, shade);
+            for (var side = -1; side <= 1; side += 2)
+            {
+                using var mirrored = mesh.Mirrored(side);
+                for (var i = 0; i < Scallops; i++)
+                {
+                    var (x, z) = (half - 0.32f, i * pitch - length / 2);
+                    mesh.Flat([new(x, z), new(x, z + pitch), new(x - 0.42f, z + pitch / 2)], 2 * Layer, shade);
+                }
+
+                mesh.Disc(new(half * 0.45f, 2 * Layer, length / 2), 0.26f, Color.Lerp(palette.Primary, palette.Highlight, 0.6f), sides: 4);
+            }
+
+            mesh.Disc(new(0, 1.5f * Layer, 0), half * 0.62f, shade, sides: 24);
         }
 
         void Bordered(MeshBuilder mesh)

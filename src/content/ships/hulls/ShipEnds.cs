@@ -107,6 +107,12 @@ internal static class ShipEnds
         const float End = -TerraceDepth;
         var (palette, edge) = (style.Palette, form.HalfWidthAt(End));
         RailAcross(layer, form, style, End - 0.25f, 0);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var floor = layer.Floor[End];
+            using (floor.At(new(side * (edge + 3.4f) / 2, 0, End + 3.7f))) TerraceRug(floor, style, edge - 6);
+        }
+
         layer.Furnish(5.7f, End + 0.6f, 0, 0.6f, style.Plant);
         layer.Furnish(7.9f, End + 0.55f, 0, new Vector2(2.6f, 1.1f), mesh => mesh.Bench(palette));
         layer.Furnish(10.5f, End + 0.5f, 0, new Vector2(2.4f, 1), mesh => mesh.FlowerPlanter(palette));
@@ -116,6 +122,19 @@ internal static class ShipEnds
             using (mesh.At(new(1.3f, 0, 0))) mesh.DeckChair(palette);
             mesh.CoffeeTable(palette);
         });
+    }
+
+    private static void TerraceRug(MeshBuilder mesh, HullStyle style, float width)
+    {
+        const int Emblems = 4;
+        var (color, rug) = (style.Palette.Secondary, new Rect(-width / 2, -1.5f, width, 3));
+        mesh.Paving(rug, new(width / Emblems, rug.Height), (column, _) => color.Lighter(column % 2 * 0.1f))
+            .Border(rug, 0.12f, Paint.Cream, inset: 0.16f);
+        for (var i = 0; i < Emblems; i++)
+        {
+            using var place = mesh.At(new(width * ((i + 0.5f) / Emblems - 0.5f), Floors.InlayHeight, 0), 0, 0.8f);
+            style.Emblem(mesh, color.Lighter(0.55f), i);
+        }
     }
 
     private static void Stern(HullLayer layer, HullForm form, HullStyle style)

@@ -11,9 +11,7 @@ public sealed record Jacuzzi(Offer Gate, Offer Hire)
     public static Jacuzzi Build(Site plot)
     {
         var venue = plot.Child("Venue");
-
-        // In the outboard corner it would hide the way into the plaza's own lift.
-        var lift = Lift.Build(venue, 6.7f, 10.4f, HotTub.Icon, Paint.Teal);
+        var lift = Lift.Build(venue, 11.55f, 10.4f, HotTub.Icon, Paint.Teal);
         var rack = Towels.Rack(venue, 1.85f, 4.7f);
         var area = venue.Add(new JacuzziArea
         {
@@ -52,8 +50,8 @@ public sealed record Jacuzzi(Offer Gate, Offer Hire)
             mesh.Border(Plot, 0.2f, palette.Highlight);
         }, Shadow.None);
         Scenery.Arrange(
-            venue, "Props", SunBeds.Idle(11.5f, 12.6f), Prop.Planter(11.4f, 14.4f, 0, 4.4f), Prop.Flowers(13.3f, 0.9f),
-            Prop.Palm(13.5f, 9.4f), Prop.Flowers(5.9f, 0.7f), Prop.Lamp(13.8f, 14.5f), Prop.Topiary(0.7f, 14.4f));
-        venue.Furnish("Lights", mesh => mesh.StringLights(palette, new(9, 3.1f, 14.5f), new(13.8f, 3, 14.5f)));
+            venue, "Props", SunBeds.Idle(6.6f, 12.6f), Prop.Planter(6.5f, 14.4f, 0, 4.4f), Prop.Flowers(13.3f, 0.9f),
+            Prop.Flowers(5.9f, 0.7f), Prop.Lamp(3.9f, 14.5f), Prop.Topiary(0.7f, 14.4f));
+        venue.Furnish("Lights", mesh => mesh.StringLights(palette, new(3.9f, 3, 14.5f), new(9.2f, 3.1f, 14.5f)));
     }
 }

@@ -6,7 +6,7 @@ internal static class CasinoHall
     private const float Width = DeckPlan.PlotWidth, Length = Casino.Length;
     private const float SignX = 4.6f, SignZ = Length - 0.6f;
 
-    private static readonly Color Carpet = Color.Hex(0x9E1F45);
+    private static readonly Color Carpet = Color.Hex(0xD9405F);
     private static readonly Color[] BulbColors = [Paint.White, Paint.Gold, Paint.Orange];
     private static readonly Vector2 SignSize = new(6, 1.7f);
     private static readonly Vector3 SignMiddle = new(SignX, 3.2f, SignZ - 0.2f);
@@ -29,7 +29,6 @@ internal static class CasinoHall
             venue,
             "Ornaments",
             new(7.1f, 1.6f, 0, new(2), (mesh, _) => mesh.Dice()),
-            new(12.9f, 21.5f, 0, new(1.8f), (mesh, _) => mesh.ChipTowers()),
             Prop.Palm(0.8f, 0.8f),
             Prop.Palm(13.2f, 0.8f),
             Prop.Topiary(13.2f, 8.4f),
@@ -40,17 +39,17 @@ internal static class CasinoHall
     private static void DrawCarpet(MeshBuilder mesh)
     {
         var whole = new Rect(0, 0, Width, Length);
-        mesh.Checks(whole, 2, [Carpet, Carpet.Darker(0.08f)]).Border(whole, 0.3f, Paint.Gold)
+        mesh.Checks(whole, 2, [Carpet, Carpet.Darker(0.06f)]).Border(whole, 0.3f, Paint.Gold)
             .Border(whole, 0.07f, Paint.Gold, inset: 0.45f);
         var runner = new Rect(0.52f, Casino.SlotRow - 2, Width - 1.04f, 3);
-        mesh.Tile(new(runner.Center.X, 0.032f, runner.Center.Y), runner.Size, Paint.Navy)
+        mesh.Tile(new(runner.Center.X, 0.032f, runner.Center.Y), runner.Size, Paint.Purple)
             .Border(runner, 0.1f, Paint.Gold, height: 0.037f);
         for (var row = 0; row < Length / 2; row++)
         {
             for (var column = row % 2; column < Width / 2; column += 2)
             {
                 using var motif = mesh.At(new(1 + 2 * column, Floors.InlayHeight, 1 + 2 * row), scale: 0.75f);
-                mesh.Suit(row + column / 2, Color.Lerp(Carpet, Paint.Gold, 0.3f));
+                mesh.Suit(row + column / 2, Color.Lerp(Carpet, Paint.Gold, 0.4f));
             }
         }
     }

@@ -67,20 +67,6 @@ internal static class CasinoProps
                 .Disc(foot + new Vector3(0, height + 0.006f, 0), radius * 0.72f, Paint.White, radius * 0.48f, 8);
         }
 
-        /// <summary>Giant chips in three towers, 1.9 across.</summary>
-        public MeshBuilder ChipTowers()
-        {
-            foreach (var (x, z, chips, color) in new[] { (-0.42f, 0.25f, 8, 0), (0.46f, 0.3f, 5, 1), (0, -0.48f, 3, 2) })
-            {
-                for (var i = 0; i < chips; i++)
-                {
-                    using (mesh.At(new(x + i % 2 * 0.04f, i * 0.17f, z), i * 23, 1.2f)) mesh.Add(Supplies.Chip(ChipColors[color]));
-                }
-            }
-
-            return mesh;
-        }
-
         public MeshBuilder Stool(Color cushion) => mesh
             .Cone(default, 0.3f, 0.07f, 0.14f, Paint.Gold, 10)
             .Cylinder(default, 0.07f, Seating.SeatTop - 0.1f, Paint.Gold, sides: 6)

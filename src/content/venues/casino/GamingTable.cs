@@ -19,6 +19,9 @@ internal abstract class GamingTable
 
     private const float SeatDistance = Radius + Seating.TableDistance;
 
+    // Near the open side, where a bubble leaves the croupier in view.
+    private const float BubbleZ = -0.95f;
+
     public abstract Sprite Icon { get; }
 
     protected abstract CasinoMachine Game { get; }
@@ -30,7 +33,7 @@ internal abstract class GamingTable
         var (table, palette) = (venue.Child($"{Game} table", x, z), venue.Palette);
         table.Solid(0, 0, Radius);
         table.Solid(0, SeatDistance - 0.2f, 0.6f);
-        venue.Child("Table's place", x, z).Draw("Rug", mesh => DrawRug(mesh, palette.Primary.Darker(0.25f)), Shadow.None);
+        venue.Child("Table's place", x, z).Draw("Rug", mesh => DrawRug(mesh, palette.Primary.Lighter(0.18f)), Shadow.None);
         table.Draw("Table", mesh => Draw(mesh, palette));
         var croupier = Figure.Bystander(Looks.Croupier);
         table.Child("Croupier", z: Radius + Seating.CounterDistance, yaw: 180).Object.AddChild(croupier.Root);
@@ -48,7 +51,7 @@ internal abstract class GamingTable
         var mess = table.Child("Mess").Hidden();
         mess.Draw("Litter", DrawLitter, Shadow.None);
         mess.Effect(Effects.Stink, y: Top, playOnEnable: true);
-        var broom = Bubble.Over(mess, Icons.Broom, height: Top);
+        var broom = Bubble.Over(mess.Child("Bubble", z: BubbleZ), Icons.Broom, height: Top);
         broom.Root.SetActive(true);
 
         var (joints, round) = AddPlay(table);
@@ -72,7 +75,7 @@ internal abstract class GamingTable
             ],
         });
 
-        var wish = Bubble.Over(table, Icons.Of(Pickable_Objects.CasinoChipBundle), height: Top).Root;
+        var wish = Bubble.Over(table.Child("Bubble", z: BubbleZ), Icons.Of(Pickable_Objects.CasinoChipBundle), height: Top).Root;
         var sparkles = table.Effect(Effects.Sparkles, y: Top);
         stand.Add<CasinoTable>(Game == CasinoMachine.Roulette
             ? new RouletteMachineController

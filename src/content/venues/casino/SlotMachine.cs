@@ -69,7 +69,7 @@ internal static class SlotMachine
             Item = Coin,
             Coin_Enter = group.Effect(Effects.Sparkles with { Burst = 5 }, z: -0.3f, y: 1.8f),
             Rolling_Effect = group.Effect(Effects.Coins, y: 2.2f),
-            Anim = AddWorks(group),
+            Anim = AddWorks(group, new(number)),
             Casino_Coin_Sound = group.Sound(Sounds.SlotCoin, 0.6f),
             Casino_register_Sound = group.Sound(Sounds.SlotWin, 0.4f),
         });
@@ -77,16 +77,27 @@ internal static class SlotMachine
         return group;
     }
 
-    private static Animator AddWorks(Site group) => group.Add(new Animator
+    private static Animator AddWorks(Site group, RandomSequence chance)
     {
-        Joints =
-        [
-            .. Enumerable.Range(-1, 3)
-            .Select(i => group.Child("Axle", i * ReelPitch, Axle.Z, y: Axle.Y).Draw("Reel", DrawReel, Shadow.None).Object),
-            group.Child("Pivot", LeverPivot.X, LeverPivot.Z, y: LeverPivot.Y).Draw("Lever", DrawLever, Shadow.None),
-        ],
-        States = [Motions.Still, new("Spin", 3, Spin) { Trigger = "PlayWin" }],
-    });
+        Site[] axles = [.. Enumerable.Range(-1, 3).Select(i => group.Child("Axle", i * ReelPitch, Axle.Z, y: Axle.Y))];
+        PickSymbols();
+        return group.Add(new Animator
+        {
+            Joints =
+            [
+                .. axles.Select(axle => axle.Draw("Reel", DrawReel, Shadow.None).Object),
+                group.Child("Pivot", LeverPivot.X, LeverPivot.Z, y: LeverPivot.Y).Draw("Lever", DrawLever, Shadow.None),
+            ],
+            States = [Motions.Still, new("Spin", 3, Spin) { Trigger = "PlayWin", Events = [(0.25f, PickSymbols)] }],
+        });
+
+        // The axles jump while the reels are a blur. Every spin pays, so all three agree.
+        void PickSymbols()
+        {
+            var turn = Quaternion.Euler(360f * chance.Range(0, Symbols) / Symbols, 0, 0);
+            foreach (var axle in axles) axle.Object.LocalRotation = turn;
+        }
+    }
 
     // The reels stop one after another, the last just as the coins come out.
     private static void Spin(Span<JointPose> pose, float t)
@@ -126,7 +137,7 @@ internal static class SlotMachine
         using (mesh.Glowing(0.7f)) mesh.Extrude(Outlines.Star(0.33f, 0.16f), 0.14f, 0.2f, Paint.Yellow);
     }
 
-    // At rest the first symbol, a heart, looks at the camera.
+    // The first symbol looks at the camera.
     private static void DrawReel(MeshBuilder mesh)
     {
         using var glow = mesh.Glowing(0.6f);

@@ -41,11 +41,16 @@ internal static class DanceFloor
             }
         }).Pace = () => DjBooth.IsParty(area.discoController) ? BeatsPerSecond : 0;
 
-        // Dancers stand in a zigzag and look towards the camera, so that none hides another.
-        var dancers = 2 * rows;
-        var spots = Enumerable.Range(0, dancers).Select(i => strip.Child(
-            "Spot", (place.Width - 1.6f) * (i / (dancers - 1f) - 0.5f), (i % 2 - 0.5f) * (place.Height - 1.7f),
-            yaw: 160 + 40 * (i % 2)));
+        // Dancers look towards the camera, each line through the gaps of the one before it, so that none hides another.
+        var (dancers, lines) = (2 * rows, rows - 1);
+        var abreast = dancers / lines;
+        var spots = Enumerable.Range(0, dancers).Select(i =>
+        {
+            var (line, column) = Math.DivRem(i, abreast);
+            var across = (column + 0.3f + 0.4f * ((index * lines + line) % 2)) / abreast;
+            return strip.Child(
+                "Spot", place.Width * (across - 0.5f), place.Height * (0.5f - (line + 0.5f) / lines), yaw: 160 + 40 * (i % 2));
+        });
         strip.Add(new Seat_Parent
         {
             area = Area.Disco,

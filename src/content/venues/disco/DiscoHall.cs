@@ -9,7 +9,7 @@ internal static class DiscoHall
     private const int Bars = 18;
     private const float Beat = 1 / DanceFloor.BeatsPerSecond;
 
-    private static readonly Color Night = Color.Hex(0x2B2266);
+    private static readonly Color Night = Color.Hex(0x3A2C8C);
 
     // Two rise out of the speakers, and two stand aft of the floor.
     private static readonly Vector2[] Spotlights =

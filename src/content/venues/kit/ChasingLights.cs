@@ -13,7 +13,7 @@ public sealed class ChasingLights : Component
     private ChasingLights(Color[] colors) =>
         (_colors, _circuits) = (colors, Array.ConvertAll(colors, color => new Material { Shading = Shading.Unlit, Tint = color }));
 
-    /// <summary>Steps a second. At none, the lamps stand still and are dimmed.</summary>
+    /// <summary>Steps a second. At none, the lamps stand still and turn to night colours.</summary>
     public Func<float> Pace { get; set; } = static () => 3;
 
     /// <summary>There is a circuit for each colour; <paramref name="draw"/> draws the lamps of one of them, in white.</summary>
@@ -28,12 +28,13 @@ public sealed class ChasingLights : Component
     {
         var pace = Pace();
         _phase = (_phase + pace * Time.Delta) % _colors.Length;
-        _power = Maths.MoveTowards(_power, pace > 0 ? 1 : 0.35f, Time.Delta / DimmingTime);
+        _power = Maths.MoveTowards(_power, pace > 0 ? 1 : 0, Time.Delta / DimmingTime);
         var (step, blend) = ((int)_phase, Ease.In(_phase % 1));
         for (var i = 0; i < _circuits.Length; i++)
         {
             var color = Color.Lerp(_colors[(step + i) % _colors.Length], _colors[(step + i + 1) % _colors.Length], blend);
-            _circuits[i].Tint = Color.Lerp(Paint.Navy, color, _power);
+            var asleep = Color.Lerp(Paint.Purple, Paint.Blue, (float)i / _circuits.Length);
+            _circuits[i].Tint = Color.Lerp(asleep, color, _power);
         }
     }
 }

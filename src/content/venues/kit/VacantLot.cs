@@ -13,7 +13,7 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
     {
         var (lot, palette) = (plot.Child("Vacant lot"), plot.Palette);
         lot.Solid(Width / 2 + Rim, length / 2, Width + Rim, length - Rim);
-        lot.Draw("Floor", mesh => Floor(mesh, palette, length), Shadow.None);
+        lot.Draw("Floor", mesh => Floor(mesh, length), Shadow.None);
         lot.Draw("Stores", mesh =>
         {
             mesh.Stanchions(palette, new(Rim, 0, Rim), new(Rim, 0, gateZ - BarrierWidth / 2));
@@ -34,9 +34,9 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
     public static SceneObject Outline(Site parent, float x, float z, float width, float depth) =>
         parent.Child("Outline", x, z).Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth)), Shadow.None);
 
-    private static void Floor(MeshBuilder mesh, Palette palette, float length)
+    private static void Floor(MeshBuilder mesh, float length)
     {
-        var sheet = palette.Primary.Lighter(0.5f);
+        var sheet = Paint.Blue.Lighter(0.5f);
         var strips = (int)(length / 2);
         for (var i = 0; i < strips; i++)
         {

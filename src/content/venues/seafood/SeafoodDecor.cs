@@ -6,13 +6,14 @@ public static class SeafoodDecor
     private const float Width = DeckPlan.PlotWidth;
     private const float TilesZ = 19.3f;
     private const float WallZ = SeafoodRestaurant.KitchenZ + SeafoodRestaurant.WallReach;
-    private const float ShedWidth = 11.8f, ShedHeight = 2.3f;
+    private const float ShedWidth = 11.8f, ShedHeight = 1.9f;
 
     private static readonly Color[] Boards = [Color.Hex(0x7CCBD0), Color.Hex(0x8DD6D8), Color.Hex(0x70C2CB)];
     private static readonly Color[] Tiles = [Color.Hex(0x6FAEEA), Color.Hex(0x93C6F4)];
 
     public static TableStyle TableStyle(Palette palette) => new(Paint.White, Paint.Blue, Paint.Coral, palette.Wood)
     {
+        Chairs = Content.TableStyle.ForTwo,
         Rug = Harbour.Rope,
         Centrepiece = mesh =>
         {
@@ -82,12 +83,12 @@ public static class SeafoodDecor
 
         foreach (var x in new[] { 1.9f, 5.2f, 9.4f })
         {
-            using (mesh.At(new(x, 1.9f, -0.14f))) mesh.Net(3.1f, 1.3f);
+            using (mesh.At(new(x, 1.6f, -0.14f))) mesh.Net(3.1f, 1.1f);
             using (mesh.At(new(x + 0.5f, 1.1f, -0.26f), Decor.Upright)) mesh.Starfish(Paint.Orange);
         }
 
         using (mesh.At(new(3.55f, 1.1f, -0.3f), Decor.Upright)) mesh.Lifebuoy();
-        using (mesh.At(new(9.5f, ShedHeight + 0.6f, 0.2f), Quaternion.Euler(-50, 0, 0), new(2.6f, 1.4f, 2.1f))) mesh.Add(Seafood.Fish);
+        using (mesh.At(new(9.5f, ShedHeight + 0.3f, -0.35f), Quaternion.Euler(-50, 0, 0), new(2.6f, 1.4f, 2.1f))) mesh.Add(Seafood.Fish);
     }
 
     private static MeshBuilder DrawNetBarrel(MeshBuilder mesh, Palette palette)

@@ -6,12 +6,13 @@ internal static class Diner
     private const float Width = DeckPlan.PlotWidth;
     private const float KioskX = 4.7f, KioskZ = 14.3f, KioskWidth = 8.8f, KioskHeight = 3.5f;
 
-    private static readonly Color Mint = Color.Hex(0x5FD3C4);
+    private static readonly Color Butter = Color.Hex(0xFFD873);
     private static readonly Color[] Sweets = [Paint.Pink, Paint.Yellow, Paint.Green, Paint.Orange, Paint.Purple];
 
     public static TableStyle TableStyle { get; } = new(Paint.White, Paint.Red, Paint.Red, Paint.Cream)
     {
-        Rug = Paint.Yellow,
+        Chairs = TableStyle.ForTwo,
+        Rug = Paint.Teal,
         Centrepiece = static mesh => mesh
             .Lathe(new(-0.12f, 0, 0), [new(0.09f, 0), new(0.09f, 0.26f), new(0, 0.42f)], Paint.Orange, 7)
             .Lathe(new(0.12f, 0, 0), [new(0.09f, 0), new(0.09f, 0.26f), new(0, 0.42f)], Paint.Yellow, 7),
@@ -20,7 +21,7 @@ internal static class Diner
     public static void Build(Site venue)
     {
         var floor = new Rect(0, 0, Width, SnackBar.Length);
-        venue.Draw("Floor", mesh => mesh.Checks(floor, 1, [Mint, Mint.Lighter(0.45f)]).Border(floor, 0.25f, Paint.Red), Shadow.None);
+        venue.Draw("Floor", mesh => mesh.Checks(floor, 1, [Butter, Butter.Lighter(0.45f)]).Border(floor, 0.25f, Paint.Red), Shadow.None);
 
         var kiosk = venue.Child("Kiosk", KioskX, KioskZ);
         kiosk.Solid(0, -0.5f, KioskWidth, 2.2f);
