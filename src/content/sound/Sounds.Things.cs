@@ -69,6 +69,13 @@ public static partial class Sounds
         for (float time = 0, gap = 0.04f; time < 1.9f; time += gap, gap *= 1.1f) tape.Add(time, Drums.Block(1400 - 200 * time));
     });
 
+    /// <summary>Film running through its gate. It lasts one turn of the reels.</summary>
+    public static AudioClip Projector { get; } = Tape.OneShot(nameof(Projector), 3, peak: 0.05f, room: 0, tape =>
+    {
+        const int frames = 36;
+        for (var i = 0; i < frames; i++) tape.Add(i * 3f / frames, Burst(0.04f, i % 2 == 0 ? 700 : 900));
+    });
+
     public static AudioClip Trash { get; } = Tape.OneShot(nameof(Trash), 0.3f, peak: 0.26f, room: 0.1f, tape => tape
         .Add(0, Burst(0.12f, 1600), 0.9f)
         .Add(0.03f, Glide(0.18f, 260, 120))

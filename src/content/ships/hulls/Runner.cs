@@ -49,7 +49,8 @@ internal static class Runner
                     mesh.Flat([new(x, z), new(x, z + pitch), new(x - 0.42f, z + pitch / 2)], 2 * Layer, shade);
                 }
 
-                mesh.Disc(new(half * 0.45f, 2 * Layer, length / 2), 0.26f, Color.Lerp(palette.Primary, palette.Highlight, 0.6f), sides: 4);
+                var thread = Color.Lerp(palette.Primary, palette.Highlight, 0.6f);
+                mesh.Disc(new(half * 0.45f, 2 * Layer, length / 2), 0.26f, thread, sides: 4);
             }
 
             mesh.Disc(new(0, 1.5f * Layer, 0), half * 0.62f, shade, sides: 24);

@@ -82,8 +82,6 @@ internal static class CasinoHall
 
     private static void DrawBulbs(MeshBuilder mesh, int circuit)
     {
-        for (var z = 0.5f + circuit; z < Length - 5; z += BulbColors.Length) mesh.Ball(new(Width, 1, z), 0.15f, Color.White, 6);
-
         const int Along = 15;
         using var sign = mesh.At(SignMiddle, SignLean);
         for (var i = circuit; i < Along; i += BulbColors.Length)

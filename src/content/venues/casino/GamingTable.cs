@@ -33,6 +33,7 @@ internal abstract class GamingTable
         var (table, palette) = (venue.Child($"{Game} table", x, z), venue.Palette);
         table.Solid(0, 0, Radius);
         table.Solid(0, SeatDistance - 0.2f, 0.6f);
+        foreach (var heading in new[] { -120, -75, 75, 120 }) table.Divider(0, 0, SeatDistance + 0.15f, heading);
         venue.Child("Table's place", x, z).Draw("Rug", mesh => DrawRug(mesh, palette.Primary.Lighter(0.18f)), Shadow.None);
         table.Draw("Table", mesh => Draw(mesh, palette));
         var croupier = Figure.Bystander(Looks.Croupier);

@@ -41,6 +41,7 @@ internal static class SlotMachine
     {
         var (group, color) = (venue.Child("Slot machine", x, z), Bodies[number % Bodies.Length]);
         group.Solid(0, 0, 2, 1.1f);
+        foreach (var side in new[] { -1, 1 }) group.Divider(side * 0.95f, 0, 0.3f - StoolZ, yaw: 180);
         group.Draw("Cabinet", mesh =>
         {
             DrawCabinet(mesh, color);

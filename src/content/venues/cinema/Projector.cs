@@ -11,10 +11,19 @@ internal static class Projector
         place.Solid(0, 0, 0.5f);
         place.Draw("Body", DrawBody);
         place.Draw("Beam", mesh => DrawBeam(mesh, picture.Position - place.Object.Position), Shadow.None, Light);
+        var whirr = place.Sound(Sounds.Projector);
+        (whirr.MinDistance, whirr.MaxDistance) = (4, 12);
         place.Add(new Animator
         {
             Joints = [Reel(-0.48f), Reel(0.48f)],
-            States = [new("Running", 3, static (pose, t) => (pose[0].Angles.Z, pose[1].Angles.Z) = (360 * t, 360 * t)) { Loops = true }],
+            States =
+            [
+                new("Running", Sounds.Projector.Length, static (pose, t) => pose[0].Angles.Z = pose[1].Angles.Z = 360 * t)
+                {
+                    Loops = true,
+                    Events = [(0.01f, whirr.PlayEffect)],
+                },
+            ],
         });
 
         SceneObject Reel(float x) => place.Child("Spindle", x, -0.1f, y: 2.75f).Draw("Reel", mesh =>

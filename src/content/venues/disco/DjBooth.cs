@@ -31,6 +31,7 @@ internal static class DjBooth
         var wish = Bubble.Over(rack, Icons.Of(Pickable_Objects.MusicDisk), height: 3);
         var beat = venue.Child("Beat", x, DanceFloor.Bounds.Center.Y + 2).Sound(Sounds.DiscoBeat, loop: true);
         (beat.MinDistance, beat.MaxDistance) = (6, 14);
+        beat.Owner.Add(new MakeRoomForTheBeat(beat, venue.Ship.Audio.BG_Music));
 
         var deck = Signs.Stand(rack, "Stand", 0, -RecordCrates.Reach, Icons.Note, size: 1.3f).Add(new DiscoMusicDiskController
         {
@@ -70,6 +71,14 @@ internal static class DjBooth
                 .Tube([new(x + 0.47f, 0.12f, 0.42f), new(x + 0.47f, 0.24f, 0.4f), new(x + 0.25f, 0.2f, -0.12f)], 0.03f, Paint.Gold,
                     4);
         }
+    }
+
+    /// <summary>The ship's tune keeps another tempo, so it sinks as the beat comes near.</summary>
+    private sealed class MakeRoomForTheBeat(AudioSource beat, AudioSource tune) : Component
+    {
+        private const float Quietest = 0.15f;
+
+        protected override void LateUpdate() => tune.Volume = beat.IsPlaying ? float.Lerp(1, Quietest, beat.Loudness) : 1;
     }
 
     private sealed class CallForRecords(DiscoMusicDiskController deck, SceneObject sign) : Component

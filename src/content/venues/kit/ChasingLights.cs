@@ -5,6 +5,9 @@ public sealed class ChasingLights : Component
 {
     private const float DimmingTime = 0.4f;
 
+    // The share of a step that a change takes. It is brief, since opposite colours are grey halfway.
+    private const float HandOver = 0.15f;
+
     private readonly Color[] _colors;
     private readonly Material[] _circuits;
     private float _phase;
@@ -29,7 +32,7 @@ public sealed class ChasingLights : Component
         var pace = Pace();
         _phase = (_phase + pace * Time.Delta) % _colors.Length;
         _power = Maths.MoveTowards(_power, pace > 0 ? 1 : 0, Time.Delta / DimmingTime);
-        var (step, blend) = ((int)_phase, Ease.In(_phase % 1));
+        var (step, blend) = ((int)_phase, Maths.InverseLerp(1 - HandOver, 1, _phase % 1));
         for (var i = 0; i < _circuits.Length; i++)
         {
             var color = Color.Lerp(_colors[(step + i) % _colors.Length], _colors[(step + i + 1) % _colors.Length], blend);

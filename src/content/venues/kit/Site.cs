@@ -48,6 +48,10 @@ public sealed record Site(Ship Ship, SceneObject Object, float Side)
     /// <summary>A rectangle that stops only the player.</summary>
     public SceneObject Fence(float x, float z, float width, float depth) => Object.AddFence(At(x, z), new(width, depth));
 
+    /// <summary>A thin line from (x, z) that all but the player walk around: it keeps passers-by out of a seat beside it.</summary>
+    public void Divider(float x, float z, float length, float yaw) =>
+        Child("Divider", x, z, yaw).Child("Line", z: length / 2).Add(new NavObstacle { Size = new(0.05f, 2, length) });
+
     /// <summary>Gives this object a trigger.</summary>
     public BoxCollider Trigger(float width, float depth, float x = 0, float z = 0, string? onlyFor = null) =>
         Object.AddTrigger(new(width, depth), At(x, z), onlyFor);

@@ -13,7 +13,8 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
     {
         var (lot, palette) = (plot.Child("Vacant lot"), plot.Palette);
         lot.Solid(Width / 2 + Rim, length / 2, Width + Rim, length - Rim);
-        lot.Draw("Floor", mesh => Floor(mesh, length), Shadow.None);
+        var signZ = Math.Clamp(gateZ, 4.5f, length - 4.5f);
+        lot.Draw("Floor", mesh => Floor(mesh, length, signZ), Shadow.None);
         lot.Draw("Stores", mesh =>
         {
             mesh.Stanchions(palette, new(Rim, 0, Rim), new(Rim, 0, gateZ - BarrierWidth / 2));
@@ -22,7 +23,7 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
             Stores(mesh, palette, length);
         });
 
-        var sign = lot.Child("Sign", 5, Math.Clamp(gateZ, 4.5f, length - 4.5f)).Object.AddDecal("Sign", 0.04f);
+        var sign = lot.Child("Sign", 5, signZ).Object.AddDecal("Sign", 0.04f);
         sign.AddImage(Sprite.Round, new(460), Paint.White.WithAlpha(0.35f));
         sign.AddImage(Sprite.Ring(16), new(460));
         sign.AddImage(icon, new(300));
@@ -34,16 +35,30 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
     public static SceneObject Outline(Site parent, float x, float z, float width, float depth) =>
         parent.Child("Outline", x, z).Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth)), Shadow.None);
 
-    private static void Floor(MeshBuilder mesh, float length)
+    private static void Floor(MeshBuilder mesh, float length, float signZ)
     {
         var sheet = Paint.Blue.Lighter(0.5f);
-        var strips = (int)(length / 2);
-        for (var i = 0; i < strips; i++)
+        mesh.Checks(new(0, 0, Width, length), 2, [sheet, sheet.Lighter(0.09f)]);
+        for (var (z, i) = (3.4f, 0); z < length - 3; z += 4.4f, i++)
         {
-            mesh.Tile(new(Width / 2, 0.02f, (i + 0.5f) * length / strips), new(Width, length / strips), sheet.Lighter(i % 2 * 0.08f));
+            if (MathF.Abs(z - signZ) < 4) continue;
+            using (mesh.At(new(i % 2 == 0 ? 4 : 6, 0, z))) Sketch(mesh, sheet.Lighter(0.6f), isRound: i % 2 == 0);
         }
 
         Dashes(mesh, new(Width / 2, 0.03f, length / 2), new(Width - 2, length - 2));
+    }
+
+    // A table and its seats, as a draughtsman would chalk them.
+    private static void Sketch(MeshBuilder mesh, Color chalk, bool isRound)
+    {
+        const float Stroke = 0.09f;
+        if (isRound) mesh.Disc(new(0, Floors.InlayHeight, 0), 0.85f, chalk, 0.85f - Stroke, 20);
+        else mesh.Border(new(-1.2f, -0.7f, 2.4f, 1.4f), Stroke, chalk);
+        for (var i = 0; i < 4; i++)
+        {
+            using var turned = mesh.At(default, i * 90 + (isRound ? 45 : 0));
+            mesh.Border(new(-0.35f, isRound ? 1.05f : 0.9f + i % 2 * 0.5f, 0.7f, 0.6f), Stroke, chalk);
+        }
     }
 
     private static void Dashes(MeshBuilder mesh, Vector3 center, Vector2 size)
