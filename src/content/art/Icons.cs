@@ -8,6 +8,7 @@ public static partial class Icons
     public static ModelSprite Key { get; } = Front(() => Symbols.Key);
     public static ModelSprite Ticket { get; } = Front(() => Symbols.Ticket);
     public static ModelSprite Broom { get; } = Front(() => Symbols.Broom);
+    public static ModelSprite Bin { get; } = Front(() => Symbols.Bin);
     public static ModelSprite NoEntry { get; } = Front(() => Symbols.NoEntry);
     public static ModelSprite Lock { get; } = Front(() => Symbols.Lock);
     public static ModelSprite Gear { get; } = Front(() => Symbols.Gear);

@@ -59,6 +59,14 @@ public static partial class Symbols
         Bar(mesh, new(-0.13f, -0.07f), new(0.13f, -0.07f), 0.19f, Paint.Red, lift: 0.03f);
     });
 
+    public static Mesh Bin => field ??= Emblem(mesh =>
+    {
+        Plate(mesh, Paint.White, new(-0.35f, 0.18f), new(0.35f, 0.18f), new(0.27f, -0.5f), new(-0.27f, -0.5f));
+        Bar(mesh, new(-0.36f, 0.31f), new(0.36f, 0.31f), 0.14f, Paint.White);
+        Bar(mesh, new(-0.08f, 0.43f), new(0.08f, 0.43f), 0.13f, Paint.White);
+        for (var i = -1; i <= 1; i++) Bar(mesh, new(i * 0.17f, 0.03f), new(i * 0.14f, -0.35f), 0.07f, Paint.Leaf, lift: 0.02f);
+    });
+
     public static Mesh NoEntry => field ??= Emblem(mesh =>
     {
         Plate(mesh, Paint.Red, Outlines.Ellipse(new(0.5f), 32));

@@ -97,7 +97,7 @@ internal static class Seated
         body.Twist.X = 8 + 1.5f * breath;
         body.Gaze = new(24 - 2 * breath, 14, 0);
         body.PlaceFeet(0.22f, Seating.MattressTop + 0.15f, 0.85f, pitch: -68);
-        body.Reach(-1, 0.2f, 0.08f, 0.36f + 0.02f * breath);
+        body.Reach(-1, 0.45f, 0.08f, 0.05f + 0.02f * breath);
         body.Reach(1, 0.72f, 0.02f, -0.1f);
         (body.EyesShut, body.HatOff, body.Absorbed) = (1, 1, 1);
     }

@@ -15,6 +15,8 @@ public sealed class Hud
         MapButton = new(deck);
         var settings = deck.AddRect("Settings", new(76), new(54, -52), Anchor.TopLeft).AsSlab(Paint.Blue).Pictured(Icons.Gear, 0.62f);
         ElevatorPrompt = Prompts.Elevator(deck);
+        var fanfare = Fanfare.Build(deck);
+        PadPointer.Build(deck, () => fanfare.IsShowing || MapButton.IsAnnouncing || ElevatorPrompt.ActiveSelf);
 
         StarBar.Build(screen);
         var cash = CoinCounter.Build(screen);

@@ -35,6 +35,7 @@ internal sealed class MapButton
 
     public SceneObject Icon { get; }
     public MapUnlocked Banner { get; }
+    public bool IsAnnouncing => Banner.Owner.ActiveSelf && Banner.anim.State.Name == "Collect";
 
     public SceneObject AddFinger() => Finger.Build(_screen, Place + new Vector2(-10, 10), roll: -140, Anchor.BottomRight);
 

@@ -19,7 +19,7 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
     public static CabinBed Build(Site place, IReadOnlyList<CabinStyle> styles)
     {
         var marker = place.Child("Marker", yaw: 180);
-        marker.Add(new Mattress(new(Width(styles[1]) + 0.3f, Seating.BedLength + 0.3f)));
+        var mattress = marker.Add(new Mattress(new(Width(styles[1]) + 0.3f, Seating.BedLength + 0.3f)));
         place.Fence(0, 0, FenceWidth, Seating.BedLength + 0.1f);
 
         var (looks, spot) = (marker.Child("Looks"), CleaningSpot.Build(place, -2.1f, -1.6f));
@@ -31,7 +31,7 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
             fillerImage = spot.Ring,
             clean_Effect = spot.Sparkles,
         });
-        return new(place, marker, fixture, [.. styles.Select(style => BuildLook(looks, style))]);
+        return new(place, marker, fixture, [.. styles.Select(style => BuildLook(looks, style, mattress))]);
     }
 
     /// <summary>A made bed in one piece, for pictures.</summary>
@@ -44,12 +44,13 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
 
     private static float Width(CabinStyle style) => 1.3f + 0.42f * style.Level;
 
-    private static SceneObject BuildLook(Site looks, CabinStyle style)
+    private static SceneObject BuildLook(Site looks, CabinStyle style, Mattress mattress)
     {
         var look = style.AddLook(looks, mesh => DrawFrame(mesh, style));
         var quilt = look.Draw("Quilt", mesh => DrawQuilt(mesh, style), Shadow.None);
         var pillows = look.Child("Head", z: -Seating.PillowDistance, y: Top)
             .Draw("Pillows", mesh => DrawPillows(mesh, style), Shadow.None);
+        look.Add(new Duvet(mattress, look.Child("Covers", y: Top - 0.1f).Draw("Duvet", mesh => DrawDuvet(mesh, style), Shadow.None).Hidden()));
         var mess = look.Draw("Mess", mesh => DrawMess(mesh, style), Shadow.None);
         look.Add(CleaningSpot.Untidiness([quilt, pillows, mess], static (pose, t) =>
         {
@@ -95,6 +96,14 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
 
         mesh.Block(new(0, 0.35f, 0.9f), new(width + 0.04f, 0.33f, 0.55f), style.IsSuite ? style.Trim : Paint.Cream, 0.1f);
         for (var i = -2; i <= 2; i++) mesh.Disc(new(i * width / 5.6f, 0.69f, 0.9f), 0.15f, style.Cloth, sides: 4);
+    }
+
+    private static void DrawDuvet(MeshBuilder mesh, CabinStyle style)
+    {
+        var width = MathF.Min(Width(style), 1.9f);
+        mesh.Block(new(0, -0.1f, 0.62f), new(width, 0.91f, 1.7f), style.Cloth, 0.3f)
+            .Block(new(0, -0.1f, -0.08f), new(width + 0.06f, 0.95f, 0.46f), style.Cloth.Lighter(0.7f), 0.22f);
+        for (var i = 0; i < 6; i++) mesh.Disc(new((i % 3 - 1) * 0.36f, 0.82f, 0.48f + i / 3 * 0.42f), 0.11f, Paint.Cream, sides: 4);
     }
 
     private static void DrawPillows(MeshBuilder mesh, CabinStyle style)

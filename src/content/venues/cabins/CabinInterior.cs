@@ -28,11 +28,8 @@ internal static class CabinInterior
 
     private static void DrawFloor(MeshBuilder mesh, CabinStyle style, HullStyle hull, int number)
     {
-        // Boards, then a striped carpet, then chequered marble.
-        Vector2 tile = style.IsPlain ? new(Width, 0.65f) : style.IsSuite ? new(1.2f) : new(0.8f, Length);
-        var other = style.IsSuite ? Color.Lerp(style.Floor, style.Wall, 0.3f) : style.Floor.Lighter(0.16f);
-        mesh.Paving(new(0, 0, Width, Length), tile, (column, row) => (column + row) % 2 == 0 ? style.Floor : other)
-            .Checks(new(Wall, 5.9f, 2.7f, 1.8f), 0.45f, [Paint.White, Paint.Sky], Floors.InlayHeight);
+        DrawFlooring(mesh, style);
+        mesh.Checks(new(Wall, 5.9f, 2.7f, 1.8f), 0.45f, [Paint.White, Paint.Sky], Floors.InlayHeight);
 
         using var middle = mesh.At(new(4.2f, 0, 2.3f));
         if (style.IsPlain)
@@ -47,6 +44,31 @@ internal static class CabinInterior
             .Disc(new(0, 0.03f, 0), radius - 0.14f, Paint.Cream)
             .Disc(new(0, 0.034f, 0), radius - 0.3f, style.Cloth);
         using (mesh.At(new(0, 0.038f, 0), 0, radius * 0.6f)) hull.Emblem(mesh, style.IsSuite ? style.Trim : Paint.Cream, number);
+    }
+
+    // Boards on the beach, a patterned carpet in the nightclub, and parquet with an inlaid border in the palace.
+    private static void DrawFlooring(MeshBuilder mesh, CabinStyle style)
+    {
+        var room = new Rect(0, 0, Width, Length);
+        Color[] tones = [style.Floor, style.Floor.Lighter(0.14f)];
+        switch (style.Theme)
+        {
+            case CabinTheme.Beach:
+                mesh.Paving(room, style.IsPlain ? new(Width, 0.65f) : new(0.8f, Length), (column, row) => tones[(column + row) % 2]);
+                break;
+            case CabinTheme.Nightclub:
+                mesh.Stripes(room, Length, tones);
+                for (var i = 0; i < 30; i++)
+                {
+                    var at = new Vector3(1 + i % 6 * 1.4f + i / 6 % 2 * 0.7f, 0.023f, 1 + i / 6 * 1.4f);
+                    mesh.Disc(at, 0.16f + 0.05f * style.Level, Color.Lerp(style.Floor, style.Trim, 0.4f), sides: 4);
+                }
+
+                break;
+            default:
+                mesh.Checks(room, 1.2f, tones).Border(room, 0.08f * style.Level, style.Trim, inset: 0.6f, height: 0.023f);
+                break;
+        }
     }
 
     private static void DrawWalls(MeshBuilder mesh, CabinStyle style)

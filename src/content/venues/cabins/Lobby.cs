@@ -1,6 +1,6 @@
 namespace Deckhand.Content;
 
-/// <summary>The lobby's two wings: marble floors, a lounge around an aquarium to starboard, and one around a piano to port.</summary>
+/// <summary>The lobby's two wings: marble floors, and in each a lounge around a centrepiece that suits the ship.</summary>
 internal static class Lobby
 {
     private const float Width = DeckPlan.PlotWidth, Length = CabinDeck.LobbyLength;
@@ -18,16 +18,11 @@ internal static class Lobby
             ArrangeLounge(wing);
         }
 
-        var tank = starboard.Child("Aquarium", LoungeX, LoungeZ);
-        tank.Solid(0, 0, LobbyModels.TankRadius + 0.1f);
-        tank.Draw("Tank", mesh => LobbyModels.Tank(mesh, palette));
-        tank.Child("Shoal", y: LobbyModels.TankLevel).Draw("Fish", LobbyModels.Shoal, Shadow.None).Add(new Rotate { y = 0.6f });
-        tank.Effect(Effects.Bubbles with { Rate = 3, Area = new(0.6f, 0, 0.6f) }, y: LobbyModels.TankLevel, playOnEnable: true);
-
-        var piano = port.Child("Piano", LoungeX, LoungeZ, yaw: 20);
-        piano.Solid(0, 0, 1.6f);
-        piano.Draw("Grand", mesh => LobbyModels.Piano(mesh, palette));
-        piano.Effect(Effects.Notes with { Rate = 0.8f }, y: 1.4f, playOnEnable: true);
+        var theme = CabinStyle.ThemeOf(port.Ship);
+        if (theme == CabinTheme.Palace) Scenery.Arrange(starboard, "Fountain", Prop.Fountain(LoungeX, LoungeZ));
+        else AddAquarium(starboard, palette);
+        if (theme == CabinTheme.Beach) AddIsland(port, palette);
+        else AddPiano(port, palette);
 
         port.Draw("Welcome carpet", mesh => mesh
             .Stripes(WelcomeCarpet, 1, [palette.Secondary], Floors.InlayHeight)
@@ -45,6 +40,36 @@ internal static class Lobby
         starboard.Draw("Hedge", mesh =>
         {
             using (mesh.At(new(8.7f, 0, Length - 0.65f))) mesh.Hedge(palette, 10);
+        });
+    }
+
+    private static void AddAquarium(Site wing, Palette palette)
+    {
+        var tank = wing.Child("Aquarium", LoungeX, LoungeZ);
+        tank.Solid(0, 0, LobbyModels.TankRadius + 0.1f);
+        tank.Draw("Tank", mesh => LobbyModels.Tank(mesh, palette));
+        tank.Child("Shoal", y: LobbyModels.TankLevel).Draw("Fish", LobbyModels.Shoal, Shadow.None).Add(new Rotate { y = 0.6f });
+        tank.Effect(Effects.Bubbles with { Rate = 3, Area = new(0.6f, 0, 0.6f) }, y: LobbyModels.TankLevel, playOnEnable: true);
+    }
+
+    private static void AddPiano(Site wing, Palette palette)
+    {
+        var piano = wing.Child("Piano", LoungeX, LoungeZ, yaw: 20);
+        piano.Solid(0, 0, 1.6f);
+        piano.Draw("Grand", mesh => LobbyModels.Piano(mesh, palette));
+        piano.Effect(Effects.Notes with { Rate = 0.8f }, y: 1.4f, playOnEnable: true);
+    }
+
+    private static void AddIsland(Site wing, Palette palette)
+    {
+        var island = wing.Child("Island", LoungeX, LoungeZ);
+        island.Solid(0, 0, 1.6f);
+        island.Draw("Sand", mesh =>
+        {
+            mesh.Ball(default, new Vector3(1.75f, 0.35f, 1.75f), Paint.Yellow.Lighter(0.45f), 14);
+            using (mesh.At(new(0.3f, 0.2f, 0.3f))) mesh.Palm(2.4f);
+            using (mesh.At(new(-0.7f, 0.2f, -0.5f), 160, 0.8f)) mesh.DeckChair(palette);
+            using (mesh.At(new(0.8f, 0.36f, -0.7f), 0, 0.8f)) mesh.Lifebuoy();
         });
     }
 

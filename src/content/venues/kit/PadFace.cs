@@ -35,6 +35,7 @@ public sealed record PadFace(SceneObject Entry, SceneObject Pad, SceneObject Vis
         pad.Add(new PadMotion
         {
             Plate = face,
+            Icon = icon,
             Glow = glow,
             Arrow = arrow,
             Coins = pad.Effect(Effects.Coins with { Burst = 1, Rate = 0, Duration = 0 }, y: 1.2f),

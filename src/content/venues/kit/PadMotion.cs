@@ -21,6 +21,9 @@ public sealed class PadMotion : Component
     public required SceneObject Arrow { get; init; }
     public required ParticleSystem Coins { get; init; }
     public required AudioSource Tick { get; init; }
+    public required Sprite Icon { get; init; }
+
+    public bool IsAffordable => _age > Shyness && _pad.IsOnSale && GameManager.Coins >= _pad.Price_Prefs;
 
     protected override void OnLoad() => (_pad, _player) = (Owner.Get<PaymentPad>()!, Scenes.Require<PlayerController>().Owner);
 
@@ -31,7 +34,7 @@ public sealed class PadMotion : Component
         _age += Time.Delta;
         var size = Ease.Back(Maths.Clamp01((_age - Shyness) / PopTime));
         var isStoodOn = Utils.distanceXY(Owner.Position, _player.Position) < StandingWithin;
-        var calls = _age > Shyness && !isStoodOn && _pad.IsOnSale && GameManager.Coins >= _pad.Price_Prefs;
+        var calls = IsAffordable && !isStoodOn;
         _allure = Maths.MoveTowards(_allure, calls ? 1 : 0, Time.Delta / PopTime);
 
         var pulse = Ease.Wave(_age / PulseTime);

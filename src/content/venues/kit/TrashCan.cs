@@ -24,7 +24,7 @@ public static class TrashCan
 
         var stand = bin.Child("Stand", z: Reach);
         stand.Trigger(1.2f, 1.2f);
-        Signs.Mat(stand, Icons.Close, 1.3f);
+        Signs.Mat(stand, Icons.Bin, 1.5f);
         stand.Add(new Trash_Can
         {
             GoToPos = bin.Child("Inside", y: Height),
