@@ -3,6 +3,26 @@ namespace Deckhand.Content.Tests;
 public class HudTests
 {
     [Fact]
+    public void The_pad_pointer_shows_only_for_an_affordable_pad_out_of_view()
+    {
+        using var game = new ScreenGame();
+        var pointer = Scenes.FindAll<UiRect>().Single(rect => rect.Owner.Name == "Pad pointer").Owner;
+        var pad = Scenes.FindAll<PaymentPad>().Single(found => found.IsOnSale).Owner.Position;
+
+        Assert.False(Shows(coins: 100, z: pad.Z - 3));
+        Assert.False(Shows(coins: 0, z: pad.Z + 40));
+        Assert.True(Shows(coins: 100, z: pad.Z + 40));
+        Assert.InRange(pointer.Position.Y, 0, Screen.Height / 4);
+
+        bool Shows(int coins, float z)
+        {
+            (GameManager.Coins, game.Manager.player.Owner.Position) = (coins, pad with { X = 0, Z = z });
+            game.Run(2);
+            return pointer.LocalScale.X > 0;
+        }
+    }
+
+    [Fact]
     public void The_settings_open_work_their_switches_and_close()
     {
         using var game = new ScreenGame();

@@ -54,7 +54,7 @@ public sealed class Captain : Component
     /// <summary>The label that pads show to a captain who cannot pay.</summary>
     public static SceneObject AddWarning(SceneObject root, PlayerController player)
     {
-        var warning = Label(root, "NOT ENOUGH\nCOINS", Paint.Coral.Lighter(0.3f));
+        var warning = Label(root, "NOT ENOUGH\nCOINS", Paint.Yellow);
         warning.Add(new InsufficientCash { Target_obj = player.Owner, yOffest = 4.6f, maxChild = player.Max_text.Parent });
         return warning;
     }
@@ -88,7 +88,7 @@ public sealed class Captain : Component
         var label = parent.AddChild("Label").Hidden();
         label.LocalScale = new(Widgets.WorldScale);
         label.Add(new Canvas { OnTop = true, Order = 1 });
-        var text = label.AddText(words, 64, 600);
+        var text = label.AddText(words, 76, 700);
         text.Color = color;
         text.Owner.Add(new PopIn());
         return label;

@@ -11,7 +11,7 @@ internal sealed record CabinStyle(int Level, Color Floor, Color Wall, Color Clot
     private static readonly CabinStyle[][] ByShip =
     [
         [
-            new(1, Color.Hex(0xF6DDB0), Color.Hex(0xE4F3FF), Paint.Sky.Darker(0.12f), Color.Hex(0xD9A066), Paint.Blue),
+            new(1, Color.Hex(0xFFF0A6), Color.Hex(0xBFE4FF), Color.Hex(0x3FA0EE), Color.Hex(0xB9733C), Paint.Blue),
             new(2, Color.Hex(0x8FE0D0), Paint.Cream, Paint.Orange, Color.Hex(0xB9733C), Paint.Teal),
             new(3, Color.Hex(0x4FA9EE), Paint.Cream, Color.Hex(0xFF6F61), Color.Hex(0x9A5A2E), Paint.Gold),
         ],
