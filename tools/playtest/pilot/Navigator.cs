@@ -18,7 +18,7 @@ public sealed class Navigator(Thumb thumb)
     {
         if (!thumb.Wait(30, () => IsAboard)) return;
         if (Scenes.Require<GameManager>().IsMapOpen) Sail(ShipIndex);
-        else if (Scenes.Require<MainCanvasController>().Setting_isOpen) Press("Settings");
+        else if (Scenes.Require<MainCanvasController>().Setting_isOpen) Press("Done");
         else Press("No thanks", "Not now", "Collect");
     }
 
