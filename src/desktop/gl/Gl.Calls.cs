@@ -10,8 +10,8 @@ internal static unsafe partial class Gl
         ((delegate* unmanaged<int, int, void>)Entry())(target, framebuffer);
     public static void BindTexture(int target, int texture) => ((delegate* unmanaged<int, int, void>)Entry())(target, texture);
     public static void BindVertexArray(int array) => ((delegate* unmanaged<int, void>)Entry())(array);
-    public static void BlendFunc(int source, int destination) =>
-        ((delegate* unmanaged<int, int, void>)Entry())(source, destination);
+    public static void BlendFuncSeparate(int source, int destination, int sourceAlpha, int destinationAlpha) =>
+        ((delegate* unmanaged<int, int, int, int, void>)Entry())(source, destination, sourceAlpha, destinationAlpha);
     public static void BufferData(int target, nint size, void* data, int usage) =>
         ((delegate* unmanaged<int, nint, void*, int, void>)Entry())(target, size, data, usage);
     public static void Clear(int mask) => ((delegate* unmanaged<int, void>)Entry())(mask);

@@ -27,12 +27,14 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Picture(int width, int height) =>
         new(width, height, new GpuTexture().Fill(Gl.Rgba8, width, height), null);
 
-    public static RenderTarget Multisampled(int width, int height, int samples)
+    /// <summary>Colours and depths.</summary>
+    public static RenderTarget Scene(int width, int height, int samples)
     {
         return new(width, height, Layer(Gl.Rgba8), Layer(Gl.Depth24));
 
         GpuTexture Layer(int storage)
         {
+            if (samples == 1) return new GpuTexture().Fill(storage, width, height);
             var texture = new GpuTexture(Gl.Texture2DMultisample);
             texture.Bind();
             Gl.TexImage2DMultisample(Gl.Texture2DMultisample, samples, storage, width, height, 1);

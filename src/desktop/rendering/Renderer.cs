@@ -26,10 +26,10 @@ public sealed class Renderer : IPictureSource
         var quality = Quality.OfThisMachine();
         Gl.PixelStorei(Gl.UnpackAlignment, 1);
         Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        (_shadows, _meshes, _resolver) = (new(quality), new(_assets, quality), new(quality));
+        Blend(addsAlpha: true);
+        (_shadows, _meshes, _resolver) = (new(quality), new(_assets, quality), new(quality.Samples));
         _culling = new(_assets, _shadows);
-        _portraits = new(_meshes, _resolver);
+        _portraits = new(_meshes, new(quality.PortraitSamples));
         _canvases = new(new(_assets, _portraits));
     }
 
@@ -53,6 +53,9 @@ public sealed class Renderer : IPictureSource
         if (_window?.Width != width || _window.Height != height) _window = RenderTarget.Window(width, height);
         Draw(Camera.Showing, _window, withScreenUi: true);
     }
+
+    private static void Blend(bool addsAlpha) =>
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, addsAlpha ? Gl.One : 0, Gl.OneMinusSourceAlpha);
 
     private Texture Capture(Camera? camera, int width, int height, bool withScreenUi)
     {
@@ -96,7 +99,11 @@ public sealed class Renderer : IPictureSource
         _samples.Bind();
         RenderTarget.Clear(camera.Background.WithAlpha(1));
         _meshes.Paint(_culling.Solid, view, _scene.Lighting, _shadows, blends: false);
+
+        // Signs on the floor are smooth already. By clearing the alpha they ask the resolver not to blend their edges.
+        Blend(addsAlpha: !_resolver.BlendsEdges);
         _canvases.PaintAmongThings(view);
+        Blend(addsAlpha: true);
         _meshes.Paint(_culling.Sheer, view, _scene.Lighting, _shadows, blends: true);
         _resolver.Resolve(_samples, target);
         _canvases.PaintOnTop(view);

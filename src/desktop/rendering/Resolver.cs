@@ -1,12 +1,14 @@
 namespace Deckhand.Desktop;
 
-/// <summary>Averages the samples of a multisampled target into the bound one, whatever its format.</summary>
-internal sealed unsafe class Resolver(Quality quality)
+/// <summary>Copies a picture with its edges made smooth: by averaging each pixel's samples or, with only one, by blending along the edges.</summary>
+internal sealed unsafe class Resolver(int samples)
 {
-    private readonly Shader _shader = new(["resolve"], $"SAMPLES {quality.Samples}");
+    private readonly Shader _shader = new(["resolve"], $"SAMPLES {samples}");
     private readonly int _noVertices = Gl.New(&Gl.GenVertexArrays);
 
-    public RenderTarget NewSource(int width, int height) => RenderTarget.Multisampled(width, height, quality.Samples);
+    public bool BlendsEdges => samples == 1;
+
+    public RenderTarget NewSource(int width, int height) => RenderTarget.Scene(width, height, samples);
 
     public void Resolve(RenderTarget source, RenderTarget destination)
     {
