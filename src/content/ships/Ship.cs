@@ -3,6 +3,9 @@ namespace Deckhand.Content;
 /// <summary>A ship scene while it is being built: the parts that every ship has, for its venues to plug into.</summary>
 public sealed class Ship
 {
+    // About as many as a full ship has are made while it loads, so that a venue's first party does not stall a frame.
+    private const float GuestsPerLength = 0.8f;
+
     private Ship(SceneObject root, ShipDesign design)
     {
         (Root, Design, Plan) = (root, design, new(design.Length, design.PromenadeHalfWidth));
@@ -23,7 +26,12 @@ public sealed class Ship
         });
 
         var pools = root.AddChild("Passengers");
-        Manager.Template_Pooler.AddRange(Manager.Character_AI_template.Select(guest => pools.Add(new ObjectPooler { objectToPool = guest })));
+        var each = (int)(design.Length * GuestsPerLength / design.Guests.Count);
+        foreach (var guest in Manager.Character_AI_template)
+        {
+            Manager.Template_Pooler.Add(pools.Add(new ObjectPooler { objectToPool = guest, amountToPool = each }));
+        }
+
         GuideLine.Build(root);
         WorldMap.Build(this);
     }

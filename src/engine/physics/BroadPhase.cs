@@ -13,6 +13,7 @@ internal sealed class BroadPhase
 
     public void Add(Collider collider)
     {
+        collider.Grid = this;
         var range = collider.Cells = Cover(collider.Bounds);
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
@@ -31,15 +32,14 @@ internal sealed class BroadPhase
 
     public void Refile(Collider collider)
     {
-        if (Cover(collider.Bounds) == collider.Cells) return;
-        Remove(collider);
+        if (Cover(collider.Bounds) == collider.Cells && collider.Grid == this) return;
+        collider.Grid!.Remove(collider);
         Add(collider);
     }
 
-    /// <summary>Fills <paramref name="found"/> with the colliders whose bounds meet <paramref name="bounds"/>, each once.</summary>
+    /// <summary>Adds to <paramref name="found"/> the colliders whose bounds meet <paramref name="bounds"/>, each once.</summary>
     public void Query(in Bounds bounds, List<Collider> found)
     {
-        found.Clear();
         var range = Cover(bounds);
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         {

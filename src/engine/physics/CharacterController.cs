@@ -44,9 +44,9 @@ public sealed class CharacterController : CylinderCollider
 
     private Vector3 PushOutOfSolids(Vector3 position)
     {
-        foreach (var solid in Physics.Near(Footprint.OfCylinder(position, Radius, Height).Bounds))
+        foreach (var solid in Physics.SolidsNear(Footprint.OfCylinder(position, Radius, Height).Bounds))
         {
-            if (solid.IsTrigger || solid.IsBody) continue;
+            if (solid.IsTrigger) continue;
             var depth = Radius - solid.Shape.DistanceTo(position.XZ, out var outward);
             if (depth > 0) position += new Vector3(outward.X, 0, outward.Y) * depth;
         }

@@ -3,6 +3,7 @@ namespace Deckhand.Engine;
 /// <summary>
 /// A solid that stops character controllers, or a trigger that reports contacts. A contact needs a body on one side and
 /// a trigger on one side; a body that is itself a trigger meets other bodies and triggers, but not walls.
+/// Bodies with the same tag take no notice of each other.
 /// Switching a collider off suspends its contacts; deactivating its object ends them.
 /// </summary>
 public abstract class Collider : Component
@@ -11,7 +12,7 @@ public abstract class Collider : Component
     private Bounds _bounds;
     private int _shapedAt = -1;
 
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get; set { field = value; Reshape(); } }
 
     /// <summary>Belongs to somebody who walks about and touches things.</summary>
     public bool IsBody { get; init; }
@@ -26,10 +27,12 @@ public abstract class Collider : Component
 
     public ref readonly Bounds Bounds => ref Fitted()._bounds;
 
-    /// <summary>The cells of the broad phase that this collider is filed under.</summary>
+    /// <summary>Where it is filed, and under which cells.</summary>
+    internal BroadPhase? Grid;
+
     internal CellRange Cells;
 
-    /// <summary>Its place in the list of colliders that are switched on.</summary>
+    /// <summary>A body's place in the list of those that are switched on.</summary>
     internal int Index;
 
     /// <summary>The contacts in which this collider is the body that found the other.</summary>
@@ -37,7 +40,11 @@ public abstract class Collider : Component
 
     protected abstract Footprint Measure();
 
-    protected void Reshape() => _shapedAt = -1;
+    protected void Reshape()
+    {
+        _shapedAt = -1;
+        Physics.NoteChange(this);
+    }
 
     protected internal override void OnEnable() => Physics.Add(this);
 

@@ -16,43 +16,66 @@ internal sealed class Contact
 /// <summary>Finds who touches what, once a step, and tells both sides.</summary>
 internal static class Physics
 {
-    private static readonly List<Collider> Colliders = [];
+    private static readonly List<Collider> Bodies = [];
+    private static readonly List<Collider> Changed = [];
     private static readonly List<Collider> Nearby = [];
     private static readonly List<Contact> Contacts = [];
     private static readonly Stack<Contact> Spare = [];
-    private static readonly BroadPhase Grid = new();
 
-    static Physics() => Statics.OnReset(Contacts.Clear);
+    // Filed apart, so that nobody looks through what cannot concern them: walls, or the hundreds of bills for the player.
+    private static readonly BroadPhase Solids = new(), ForAll = new();
+    private static readonly Dictionary<string, BroadPhase> ForTag = [];
+
+    static Physics() => Statics.OnReset(() =>
+    {
+        Contacts.Clear();
+        Changed.Clear();
+    });
 
     private enum Touch { Enter, Stay, Exit }
 
     public static void Add(Collider collider)
     {
-        collider.Index = Colliders.Count;
-        Colliders.Add(collider);
-        Grid.Add(collider);
+        if (collider.IsBody)
+        {
+            collider.Index = Bodies.Count;
+            Bodies.Add(collider);
+        }
+
+        GridFor(collider).Add(collider);
     }
 
     public static void Remove(Collider collider)
     {
-        (Colliders[collider.Index] = Colliders[^1]).Index = collider.Index;
-        Colliders.RemoveAt(Colliders.Count - 1);
-        Grid.Remove(collider);
+        if (collider.IsBody)
+        {
+            (Bodies[collider.Index] = Bodies[^1]).Index = collider.Index;
+            Bodies.RemoveAt(Bodies.Count - 1);
+        }
+
+        collider.Grid!.Remove(collider);
+    }
+
+    /// <summary>It has moved, or changed its shape or kind, and is filed anew at the next step.</summary>
+    public static void NoteChange(Collider collider)
+    {
+        if (collider.IsRunning) Changed.Add(collider);
     }
 
     /// <summary>The list is lent until the next call.</summary>
-    public static List<Collider> Near(in Bounds bounds)
+    public static List<Collider> SolidsNear(in Bounds bounds)
     {
-        Grid.Query(bounds, Nearby);
+        Nearby.Clear();
+        Solids.Query(bounds, Nearby);
         return Nearby;
     }
 
     public static ITappable? TappableAlong(Vector3 origin, Vector3 direction)
     {
         (ITappable? Target, float Distance) nearest = (null, float.PositiveInfinity);
-        foreach (var collider in Colliders)
+        foreach (var collider in Scenes.FindAll<Collider>())
         {
-            if (collider.Owner.Get<ITappable>() is { } target && collider.Shape.Raycast(origin, direction) is { } distance &&
+            if (collider.IsRunning && collider.Owner.Get<ITappable>() is { } target && collider.Shape.Raycast(origin, direction) is { } distance &&
                 distance < nearest.Distance) nearest = (target, distance);
         }
 
@@ -61,11 +84,13 @@ internal static class Physics
 
     public static void ReportContacts()
     {
-        foreach (var collider in Colliders) Grid.Refile(collider);
-        foreach (var collider in Colliders)
+        foreach (var collider in Changed)
         {
-            if (collider.IsBody) FindContacts(collider);
+            if (collider.IsRunning) GridFor(collider).Refile(collider);
         }
+
+        Changed.Clear();
+        foreach (var body in Bodies) FindContacts(body);
 
         // Exits come first, so that one who leaves cannot undo what one who arrives in the same step has begun.
         var kept = 0;
@@ -85,11 +110,21 @@ internal static class Physics
         }
     }
 
+    private static BroadPhase GridFor(Collider collider)
+    {
+        if (!collider.IsBody && !collider.IsTrigger) return Solids;
+        if (collider.IsBody || collider.OnlyFor is not { } tag) return ForAll;
+        return ForTag.GetValueOrDefault(tag) ?? (ForTag[tag] = new());
+    }
+
     private static void FindContacts(Collider body)
     {
-        foreach (var other in Near(body.Bounds))
+        Nearby.Clear();
+        ForAll.Query(body.Bounds, Nearby);
+        ForTag.GetValueOrDefault(body.Tag)?.Query(body.Bounds, Nearby);
+        foreach (var other in Nearby)
         {
-            if (other.IsBody && other.Index <= body.Index) continue;
+            if (other.IsBody && (other.Index <= body.Index || (other.Tag == body.Tag && body.Tag != ""))) continue;
             if (!CanMeet(body, other) || !body.Shape.Overlaps(other.Shape)) continue;
             (Between(body, other) ?? Between(other, body) ?? Begin(body, other)).SeenAt = Time.Frame;
         }

@@ -74,6 +74,11 @@ public sealed partial class SceneObject
     {
         if (_hasMoved) return;
         _hasMoved = true;
+        foreach (var component in _components)
+        {
+            if (component is Collider collider) Physics.NoteChange(collider);
+        }
+
         foreach (var child in _children) child.MarkMoved();
     }
 

@@ -81,6 +81,10 @@ public static class Scenes
         Close(root => !root.OutlivesScene);
         Open(load.BuildIndex);
         load.IsDone = true;
+
+        // While the screen is still covered: the old scene goes, and the new one ages out of the collections made during play.
+        GC.Collect(1);
+        GC.Collect();
     }
 
     internal static void Open(int buildIndex)

@@ -15,6 +15,7 @@ internal static class Benchmark
         Print("sim_speed_x", simulations.Min(run => run.Speed));
         Print("sim_alloc_bytes_per_frame", simulations.Max(run => run.BytesPerFrame));
         Print("sim_worst_frame_ms", simulations.Max(run => run.WorstFrame));
+        Print("obstacle_switch_ms", SwitchObstacles());
 
         using var studio = new Studio();
         studio.Launch(GameContent.Options() with { FirstScene = 2 });
@@ -38,7 +39,7 @@ internal static class Benchmark
         return studio.Errors == 0 ? 0 : 1;
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.#}"));
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
 
     private static double MillisecondsOf(Action work)
     {
@@ -79,6 +80,10 @@ internal static class Benchmark
             for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++) worst = Math.Max(worst, MillisecondsOf(static () => Runtime.Step()));
         }
     }
+
+    /// <summary>The longest that any one obstacle of the open ship takes to be switched off and on.</summary>
+    private static double SwitchObstacles() =>
+        Scenes.FindAll<NavObstacle>().Max(obstacle => MillisecondsOf(() => (obstacle.Enabled, obstacle.Enabled) = (false, true)));
 
     private static (double Median, double P99, double Load) Draw(Studio studio, ShipDesign ship)
     {
