@@ -22,7 +22,7 @@ public sealed class Ship
             splashY = Deck.WaterLevel,
             Splash_Effect = Guests.Splash,
             Transition_Screen = Hud.Transition,
-            Character_AI_template = [.. design.Guests.Select(Guests.Template)],
+            Character_AI_template = [.. design.Guests.Select(look => Guests.Template(look, design.Guests))],
         });
 
         var pools = root.AddChild("Passengers");

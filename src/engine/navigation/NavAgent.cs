@@ -13,12 +13,18 @@ public sealed class NavAgent : Component
     // Nobody sidesteps this close to a destination, so an arrival is never put off.
     private const float FinalApproach = 1.2f;
 
+    // One who gives way never stops, and soon loses patience, so a crowd strings out but holds nobody up for long.
+    private const float FollowingGap = 1.5f;
+    private const float SlowestPace = 0.12f;
+    private const float PatienceSeconds = 3;
+
     private readonly List<Vector2> _corners = [];
     private NavSurface? _surface;
     private int _nextCorner;
     private int _plannedOn;
     private bool _needsPlan;
     private bool _willArrive;
+    private float _secondsLost;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -108,7 +114,7 @@ public sealed class NavAgent : Component
 
     private void Plan(Vector3 from, Vector3 destination)
     {
-        (_needsPlan, _nextCorner, _plannedOn) = (false, 0, _surface?.Grid.Version ?? 0);
+        (_needsPlan, _nextCorner, _plannedOn, _secondsLost) = (false, 0, _surface?.Grid.Version ?? 0, 0);
         _willArrive = _surface?.FindPath(from, destination, _corners) ?? true;
         if (_surface is not null) return;
         _corners.Clear();
@@ -117,7 +123,9 @@ public sealed class NavAgent : Component
 
     private Vector2 Advance(Vector2 position, List<NavAgent> crowd)
     {
-        var stride = Speed * Time.Delta;
+        var pace = _secondsLost < PatienceSeconds ? Pace(position, crowd) : 1;
+        var stride = Speed * pace * Time.Delta;
+        _secondsLost += (1 - pace) * Time.Delta;
         while (Vector2.Distance(position, _corners[_nextCorner]) is var gap && gap <= stride)
         {
             (position, stride) = (_corners[_nextCorner], stride - gap);
@@ -135,6 +143,25 @@ public sealed class NavAgent : Component
         }
 
         return position + heading * stride;
+    }
+
+    /// <summary>The share of its speed at which it drops behind those going its way.</summary>
+    private float Pace(Vector2 position, List<NavAgent> crowd)
+    {
+        const float Dawdling = 0.65f;
+        var (pace, ahead) = (1f, _corners[_nextCorner] - position);
+        var heading = ahead == default ? default : Vector2.Normalize(ahead);
+        foreach (var other in crowd)
+        {
+            var offset = other.Spot - position;
+            if (other == this || offset.LengthSquared() > FollowingGap * FollowingGap) continue;
+            if (other.Velocity == default || other.Speed < Speed * Dawdling) continue;
+            var way = heading + Vector2.Normalize(other.Velocity.XZ);
+            if (way.LengthSquared() < 1 || Vector2.Dot(offset, way) <= 0) continue;
+            pace = MathF.Min(pace, Maths.InverseLerp(FollowingGap * 0.7f, FollowingGap, offset.Length()));
+        }
+
+        return MathF.Max(pace, SlowestPace);
     }
 
     /// <summary>From -1 (left) to 1 (right): how hard to steer around those who are close ahead.</summary>

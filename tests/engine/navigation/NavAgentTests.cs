@@ -55,6 +55,18 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_party_that_sets_out_from_one_spot_strings_out_and_all_arrive()
+    {
+        var goal = new Vector3(0, 0, 15);
+        var party = Enumerable.Range(0, 5).Select(_ => Agent(new(0, 0, -15))).ToList();
+        party.ForEach(agent => agent.SetDestination(goal));
+
+        _game.Run(4);
+        Assert.All(party, a => Assert.DoesNotContain(party, b => a != b && Vector3.Distance(a.Owner.Position, b.Owner.Position) < 1));
+        _game.RunUntil(() => party.TrueForAll(agent => agent.Owner.Position == goal), within: 9);
+    }
+
+    [Fact]
     public void An_agent_follows_the_floor_and_leaves_its_object_alone_while_suspended()
     {
         _game.Root.AddChild("stair", new(0, 0, 5)).Add(new NavRamp { Size = new(2, 10), Rise = 4 });

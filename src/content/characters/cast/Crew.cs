@@ -15,7 +15,8 @@ public sealed record Crew(SceneObject Holder, SceneObject Object, NavAgent Agent
         person.Tag = Tags.Helper;
         var (model, figure) = (person.AddChild("Model"), Figure.Carrier(look, Figure.HelperSpeedFactor));
         model.AddChild(figure.Root).Add(new PopIn());
-        Stack.AddTo(person);
+        var agent = person.Add(new NavAgent { Speed = speed });
+        person.Add(new ElbowRoom(agent, null, figure.Root, Stack.AddTo(person).Owner));
         person.Add(new CylinderCollider { IsBody = true, Radius = 0.35f });
         person.Add(new Mopping(figure.Animator));
         person.Add(new Animator
@@ -29,6 +30,6 @@ public sealed record Crew(SceneObject Holder, SceneObject Object, NavAgent Agent
         });
 
         if (!Portraits.TryGetValue(look, out var portrait)) Portraits[look] = portrait = Icons.Portrait(() => Figure.Portrait(look), above: 8, yaw: 170);
-        return new(holder, person, person.Add(new NavAgent { Speed = speed }), figure.Animator, portrait);
+        return new(holder, person, agent, figure.Animator, portrait);
     }
 }

@@ -9,6 +9,8 @@ public static class Guests
     // Far enough for the captain to hand something to a guest in the middle of a bed.
     private const float ReachAcross = 2.3f;
 
+    private const float OrderScale = 0.84f;
+
     public static Template Splash { get; } = new(() =>
     {
         var splash = new SceneObject("Splash");
@@ -17,7 +19,8 @@ public static class Guests
         return splash;
     });
 
-    public static Template Template(Look look) => new(() =>
+    /// <summary>A guest starts with <paramref name="look"/>, and may come back as anyone of the <paramref name="company"/>.</summary>
+    public static Template Template(Look look, IReadOnlyList<Look> company) => new(() =>
     {
         var guest = new SceneObject("Guest") { Tag = Tags.Ai, LocalScale = new(RootScale) };
         var (body, figure) = (guest.AddChild("Body"), Figure.Passenger(look));
@@ -25,18 +28,21 @@ public static class Guests
         body.AddChild(figure.Root);
         var board = body.AddBillboard("Wishes", new(0, 2.7f, 0));
 
-        // Each has a pace of their own, so that a party from the lift strings out.
-        guest.Add(new NavAgent { Speed = Rng.Range(3f, 4f) });
+        var agent = guest.Add(new NavAgent { Speed = Rng.Range(3f, 4f) });
         guest.Add(new Slide_Movement { Enabled = false, speed = -7 });
         guest.Add(new BoxCollider { IsTrigger = true, IsBody = true, Size = new(ReachAcross / RootScale), Center = new(0, 1 / RootScale, 0) });
-        guest.Add(new BedManners(guest.Add(new Ai_Controller
+        var visitor = guest.Add(new Ai_Controller
         {
             Anim = figure.Animator,
             canvas = board.Get<Canvas>()!,
             Bubbles = [.. Enum.GetValues<Canvas_Images>().Select(wish => AddBubble(board, wish))],
             objectsInHand = [.. Enum.GetValues<ObjectsInHand>().Select(prop => AddProp(figure, prop))],
             Sleeping_Effect = body.AddEffect(Effects.Sleep, new(0, 1.5f, -0.8f)),
-        })));
+        });
+        guest.Add(new BedManners(visitor));
+        guest.Add(new TableManners(visitor));
+        guest.Add(new ElbowRoom(agent, visitor, figure.Root));
+        guest.Add(new Casting(company, figure.Root.Get<Swimwear>()!));
         return guest;
     });
 
@@ -46,6 +52,9 @@ public static class Guests
     private static RequestBubble AddBubble(SceneObject board, Canvas_Images wish)
     {
         var bubble = Bubble.On(wish == Canvas_Images.CasinoChip ? AboveTheReels(board) : board, Icons.Of(wish));
+
+        // Diners sit close together, so their orders are drawn small enough to leave the next table in view.
+        if (wish is not (Canvas_Images.Key or Canvas_Images.SwimTube or Canvas_Images.Towel)) bubble.Root.LocalScale *= OrderScale;
         var canRunOut = wish is Canvas_Images.Key or Canvas_Images.SwimTube;
         var none = canRunOut ? bubble.Root.AddChild("None", bubble.Icon.Owner.LocalPosition).Hidden() : null;
         none?.AddImage(bubble.Icon.Sprite, bubble.Icon.Rect.SizeDelta, Paint.White.WithAlpha(0.55f));

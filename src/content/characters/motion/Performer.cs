@@ -24,6 +24,7 @@ internal sealed class Performer : Component
     private Vector3 _lastPosition;
     private bool _isMoving;
     private float _speed;
+    private float _drift;
     private float _lift;
     private float _carrying;
     private float _holding;
@@ -98,10 +99,14 @@ internal sealed class Performer : Component
     // "Speed" says whether the figure walks, but it is capped, so the ground covered says how fast.
     private void MeasureSpeed()
     {
-        const float Smoothing = 0.35f;
+        const float Smoothing = 0.35f, Nudged = 0.1f;
         var told = Animator.GetFloat("Speed") / _speedFactor;
         var covered = (Owner.Position - _lastPosition).Flat.Length() / Time.Delta;
         (_lastPosition, _isMoving) = (Owner.Position, told > SlowestWalk);
+
+        // A figure that is held up or nudged aside goes by the ground alone.
+        _drift = float.Lerp(_drift, covered < FastestRun ? covered : 0, Smoothing);
+        if (Owner.LocalPosition.LengthSquared() > Nudged * Nudged) (_isMoving, told) = (_drift > 2 * SlowestWalk, _drift);
         _speed = float.Lerp(_speed, _isMoving && covered is > SlowestWalk and < FastestRun ? covered : told, Smoothing);
     }
 

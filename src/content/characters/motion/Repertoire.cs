@@ -39,6 +39,7 @@ internal sealed record Repertoire(Act[] Acts, Func<Animator, bool, Act>? Choose 
         Swimming_In_Pool => Bathing.Swimming,
         Swimming_With_Tube => Bathing.Paddling,
         Siting_Pool_Idle => moving ? Bathing.Paddling : Bathing.Floating,
+        Standing_Idle when animator.GetBool("OnChair") => Seated.Waiting,
         _ when moving => OnFoot.Walking,
         Siting_Restaurant_Idle => AreaOf(animator) == Area.CinemaArea ? Seated.Watching : Seated.Waiting,
         Siting_Restaurant_Eating => Seated.Eating,

@@ -6,9 +6,13 @@ namespace Deckhand.Content;
 /// </summary>
 internal sealed class Swimwear(Look look, Animator animator, MeshRenderer renderer) : Component
 {
-    private readonly Mesh _clothes = renderer.Mesh;
-    private readonly Mesh _costume = Wardrobe.MeshOf(CostumeFor(look), Tool.None);
+    private Mesh _clothes = renderer.Mesh;
+    private Mesh _costume = Wardrobe.MeshOf(CostumeFor(look), Tool.None);
     private bool _hasArrived;
+
+    /// <summary>For a guest who is out of sight.</summary>
+    public void Become(Look other) =>
+        (_clothes, _costume, _hasArrived) = (Wardrobe.MeshOf(other, Tool.None), Wardrobe.MeshOf(CostumeFor(other), Tool.None), false);
 
     protected override void OnEnable() => _hasArrived = false;
 
@@ -17,7 +21,7 @@ internal sealed class Swimwear(Look look, Animator animator, MeshRenderer render
         var wanted = Repertoire.AreaOf(animator) is Area.Pool or Area.Jacuzzi ? _costume : _clothes;
         var isTwirling = animator.State.Name == OnFoot.Twirling.Name;
         if (!_hasArrived || (isTwirling && animator.Progress >= 0.5f)) renderer.Mesh = wanted;
-        else if (renderer.Mesh != wanted && !isTwirling) animator.Play(OnFoot.Twirling.Name);
+        else if (renderer.Mesh != wanted && !isTwirling && !animator.GetBool("OnChair")) animator.Play(OnFoot.Twirling.Name);
         _hasArrived = true;
     }
 

@@ -11,6 +11,9 @@ public sealed record Lift(Site House, SceneObject Arrival, SceneObject Departure
     private const float DoorWidth = 1.1f;
     private const float DoorHeight = 2.6f;
 
+    // A dark screen that guests walk through, so that none is seen to come or go while others hold the doors open.
+    private const float DarkFrom = 1.1f;
+
     /// <summary>Its doors are at (x, z). Keep the 2 units before them clear; it hides about as much of the deck behind it.</summary>
     public static Lift Build(Site parent, float x, float z, Sprite icon, Color? roof = null)
     {
@@ -52,6 +55,7 @@ public sealed record Lift(Site House, SceneObject Arrival, SceneObject Departure
     {
         const float Pier = Width / 2 - DoorWidth;
         mesh.Tile(new(0, 0.04f, Depth / 2), new(Width - Wall, Depth - Wall), Paint.Navy)
+            .Block(new(0, 0, DarkFrom), new(Width - 2 * Wall, Height, 0.05f), Paint.Navy, 0)
             .Tile(new(0, 0.04f, -0.5f), new(2 * DoorWidth + 0.3f, 1), roof)
             .Block(new(0, 0, Depth - Wall / 2), new(Width - Wall, Height, Wall), palette.Wall)
             .Block(new(0, DoorHeight, Wall / 2), new(2 * DoorWidth, Height - DoorHeight, Wall), palette.Wall, 0)

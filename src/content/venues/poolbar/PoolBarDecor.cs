@@ -13,11 +13,11 @@ public static class PoolBarDecor
     private static readonly Color Straw = Color.Hex(0xEFC257);
     private static readonly Color[] Juices = [Paint.Pink, Paint.Green, Paint.Orange, Paint.Blue, Paint.Red, Paint.Teal];
 
-    public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Primary, Paint.Coral, Bamboo)
+    public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Primary, IsGrand(palette) ? palette.Primary : Paint.Coral, Bamboo)
     {
         Chairs = Content.TableStyle.ForTwo,
         HasStools = true,
-        Rug = Paint.Teal.Lighter(0.3f),
+        Rug = IsGrand(palette) ? palette.Secondary.Lighter(0.2f) : Paint.Teal.Lighter(0.3f),
         Centrepiece = mesh => mesh.Pineapple(),
     };
 
@@ -52,6 +52,9 @@ public static class PoolBarDecor
         }
     }
 
+    // On the flagship it is a beach club, in the ship's own colours.
+    private static bool IsGrand(Palette palette) => palette == Palette.Flagship;
+
     private static ParticleStyle Embers =>
         Effects.Flame with { Burst = 0, Rate = 7, Duration = float.PositiveInfinity, Size = 0.4f, Speed = 0.6f, Area = default };
 
@@ -61,7 +64,7 @@ public static class PoolBarDecor
         mesh.Stripes(beach, 0.8f, [Sand, Sand.Darker(0.02f)])
             .Border(beach, 0.22f, palette.Wood)
             .Paving(new(0, BoardwalkEdge, Width, PoolBar.Length - BoardwalkEdge), new(0.5f, PoolBar.Length),
-                (plank, _) => Paint.Teal.Lighter(0.25f + plank % 3 * 0.12f));
+                (plank, _) => (IsGrand(palette) ? palette.Wood : Paint.Teal).Lighter(0.25f + plank % 3 * 0.12f));
 
         // Surf laps at the aft edge.
         for (var x = 1f; x < Width - 0.5f; x += 1.2f)
@@ -102,7 +105,8 @@ public static class PoolBarDecor
             {
                 var top = new Vector3((i - (Bundles - course - 1) / 2f) * 0.4f, Eaves + 0.35f + course * 0.24f, 0.25f + course * 0.26f);
                 var tip = top + new Vector3(0, -0.42f, -0.62f - i % 2 * 0.12f);
-                mesh.Tube([top, tip], 0.25f, Straw.Lighter(course * 0.1f).Darker(i % 3 * 0.05f), 5, 0.12f);
+                var canvas = (int)MathF.Abs(top.X / 0.8f + 10.1f) % 2 == 0 ? palette.Primary : Paint.White;
+                mesh.Tube([top, tip], 0.25f, IsGrand(palette) ? canvas : Straw.Lighter(course * 0.1f).Darker(i % 3 * 0.05f), 5, 0.12f);
             }
         }
 

@@ -54,9 +54,13 @@ public static class RestaurantDecor
     {
         var dining = new Rect(0, 0, Width, KitchenEdge);
         Color[] kitchenTiles = [palette.Primary.Lighter(0.55f), palette.Primary.Lighter(0.72f)];
-        mesh.Checks(dining, 1.4f, [Warm(palette).Lighter(0.68f), Warm(palette).Lighter(0.42f)])
+
+        // By night it is a supper club, whose dark coats and hats need pale marble to stand out on.
+        var isEvening = palette == Palette.Evening;
+        Color[] tiles = isEvening ? [Paint.Cream, Paint.Gold.Lighter(0.55f)] : [Warm(palette).Lighter(0.68f), Warm(palette).Lighter(0.5f)];
+        mesh.Checks(dining, 1.4f, tiles)
             .Checks(new(0, KitchenEdge, Width, Restaurant.Length - KitchenEdge), 0.7f, kitchenTiles)
-            .Border(dining, 0.25f, Warm(palette));
+            .Border(dining, 0.25f, isEvening ? palette.Highlight : Warm(palette));
     }
 
     private static void DrawWall(MeshBuilder mesh, Palette palette)

@@ -1,0 +1,77 @@
+namespace Deckhand.Content;
+
+/// <summary>
+/// Keeps a person's figure out of other people's, where the rules would have them share a spot: a waiter stays a step short
+/// of the seat he is sent to, and faces its guest. Only what is seen moves. Whoever has a seat or a place in a queue keeps it.
+/// </summary>
+/// <param name="parts">The figure and what it carries. They hang from the person with no turn or scale in between.</param>
+internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params SceneObject[] parts) : Component
+{
+    private const float Room = 1.1f;
+    private const float PushSpeed = 7;
+    private const float ReturnRate = 4;
+    private const float TurnRate = 9;
+
+    private static readonly List<ElbowRoom> Everybody = [];
+
+    private readonly Vector3[] _rests = Array.ConvertAll(parts, part => part.LocalPosition);
+    private NavSurface? _surface;
+    private Vector3 _offset;
+    private Vector3 _place;
+    private Quaternion _turn;
+
+    static ElbowRoom() => Statics.OnReset(Everybody.Clear);
+
+    private bool HoldsGround => agent.IsSuspended || (guest is { is_sitting: true } && !agent.IsWalking);
+
+    protected override void OnEnable()
+    {
+        (_surface, _offset, _place, _turn) = (Scenes.Find<NavSurface>(), default, Owner.Position, Quaternion.Identity);
+        Everybody.Add(this);
+    }
+
+    protected override void OnDisable() => Everybody.Remove(this);
+
+    protected override void LateUpdate()
+    {
+        var (root, before) = (Owner.Position, _offset);
+        var offset = _offset * (1 - ReturnRate * Time.Delta);
+        var turn = Quaternion.Identity;
+        if (!HoldsGround)
+        {
+            offset += Vector3.MoveTowards(default, Push(root + offset, out var seated), PushSpeed * Time.Delta);
+            offset = Vector3.MoveTowards(default, offset, Room);
+            if (guest is null && seated is not null && Vector3.Distance(agent.Destination ?? root, seated._place) < Room / 2)
+            {
+                turn = Quaternion.Conjugate(Owner.Rotation) * Quaternion.Yaw((seated._place - _place).Yaw);
+            }
+        }
+
+        if (offset.LengthSquared() < 1e-6f) offset = default;
+        else if (_surface?.IsWalkable(root + offset) == false) offset = before * (1 - ReturnRate * Time.Delta);
+        (_offset, _place) = (offset, root + offset);
+        if (guest is null) _turn = Quaternion.Slerp(_turn, turn, TurnRate * Time.Delta);
+        else if (offset == default && before == default) return;
+
+        var shift = Quaternion.Conjugate(Owner.Rotation).Rotate(offset);
+        for (var i = 0; i < parts.Length; i++) (parts[i].LocalPosition, parts[i].LocalRotation) = (shift + _turn.Rotate(_rests[i]), _turn);
+    }
+
+    /// <summary>The move that gets a figure clear. Two who can both give way go half each.</summary>
+    private Vector3 Push(Vector3 place, out ElbowRoom? seated)
+    {
+        const float InTouch = 1.2f * Room;
+        var (push, nearest) = (Vector3.Zero, InTouch);
+        seated = null;
+        foreach (var other in Everybody)
+        {
+            var away = place - other._place;
+            if (other == this || away.LengthSquared() > InTouch * InTouch) continue;
+            var (distance, isFirm) = (away.Length(), other.HoldsGround);
+            if (isFirm && distance < nearest) (seated, nearest) = (other, distance);
+            if (distance is > 0.001f and < Room) push += away.Flat / distance * (Room - distance) * (isFirm ? 1 : 0.5f);
+        }
+
+        return push;
+    }
+}
