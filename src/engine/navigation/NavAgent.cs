@@ -149,15 +149,19 @@ public sealed class NavAgent : Component
     private float Pace(Vector2 position, List<NavAgent> crowd)
     {
         const float Dawdling = 0.65f;
+
+        // Of two who are level, the one who came first goes first.
+        var precedence = 0.1f;
         var (pace, ahead) = (1f, _corners[_nextCorner] - position);
         var heading = ahead == default ? default : Vector2.Normalize(ahead);
         foreach (var other in crowd)
         {
             var offset = other.Spot - position;
+            if (other == this) precedence = -precedence;
             if (other == this || offset.LengthSquared() > FollowingGap * FollowingGap) continue;
             if (other.Velocity == default || other.Speed < Speed * Dawdling) continue;
             var way = heading + Vector2.Normalize(other.Velocity.XZ);
-            if (way.LengthSquared() < 1 || Vector2.Dot(offset, way) <= 0) continue;
+            if (way.LengthSquared() < 1 || Vector2.Dot(offset, way) + precedence <= 0) continue;
             pace = MathF.Min(pace, Maths.InverseLerp(FollowingGap * 0.7f, FollowingGap, offset.Length()));
         }
 

@@ -88,6 +88,18 @@ public sealed class NavGrid
         return best;
     }
 
+    /// <inheritdoc cref="NavSurface.TowardsObstacle"/>
+    public Vector2 TowardsObstacle(Vector2 point, float reach)
+    {
+        var way = Vector2.Zero;
+        foreach (var obstacle in _obstacles)
+        {
+            if (obstacle.DistanceTo(point, out var outward) is var distance && distance < reach) (way, reach) = (-outward, distance);
+        }
+
+        return way;
+    }
+
     /// <summary>Whether the straight way crosses only free cells.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {

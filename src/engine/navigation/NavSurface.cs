@@ -29,6 +29,9 @@ public sealed class NavSurface : Component
     /// <summary>Whether an agent could stand on this very point, as the obstacles are now.</summary>
     public bool IsWalkable(Vector3 point) => Grid.CanStandAt(point.XZ);
 
+    /// <summary>The direction of the nearest obstacle, or zero if none is within <paramref name="reach"/>.</summary>
+    public Vector2 TowardsObstacle(Vector3 point, float reach) => Grid.TowardsObstacle(point.XZ, reach);
+
     /// <summary>
     /// Fills <paramref name="corners"/> with the way, its end last, and tells whether that end is <paramref name="to"/>
     /// itself. If not, the way leads as near as one can get.

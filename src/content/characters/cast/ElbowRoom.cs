@@ -2,7 +2,8 @@ namespace Deckhand.Content;
 
 /// <summary>
 /// Keeps a person's figure out of other people's, where the rules would have them share a spot: a waiter stays a step short
-/// of the seat he is sent to, and faces its guest. Only what is seen moves. Whoever has a seat or a place in a queue keeps it.
+/// of the seat he is sent to, and faces its guest, as any helper faces the station he stops at. Only what is seen moves.
+/// Whoever has a seat or a place in a queue keeps it.
 /// </summary>
 /// <param name="parts">The figure and what it carries. They hang from the person with no turn or scale in between.</param>
 internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params SceneObject[] parts) : Component
@@ -11,6 +12,7 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
     private const float PushSpeed = 7;
     private const float ReturnRate = 4;
     private const float TurnRate = 9;
+    private const float WorkReach = 1.5f;
 
     private static readonly List<ElbowRoom> Everybody = [];
 
@@ -19,6 +21,7 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
     private Vector3 _offset;
     private Vector3 _place;
     private Quaternion _turn;
+    private Vector2? _work;
 
     static ElbowRoom() => Statics.OnReset(Everybody.Clear);
 
@@ -32,18 +35,25 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
 
     protected override void OnDisable() => Everybody.Remove(this);
 
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (guest is not null || _work is not null || agent.IsWalking || other.Owner.Get<Station>() is null) return;
+        _work = _surface?.TowardsObstacle(Owner.Position, WorkReach);
+    }
+
     protected override void LateUpdate()
     {
         var (root, before) = (Owner.Position, _offset);
         var offset = _offset * (1 - ReturnRate * Time.Delta);
-        var turn = Quaternion.Identity;
+        if (agent.IsWalking) _work = null;
+        var turn = _work is { } way && way != default ? TurnTo(new(way.X, 0, way.Y)) : Quaternion.Identity;
         if (!HoldsGround)
         {
             offset += Vector3.MoveTowards(default, Push(root + offset, out var seated), PushSpeed * Time.Delta);
             offset = Vector3.MoveTowards(default, offset, Room);
             if (guest is null && seated is not null && Vector3.Distance(agent.Destination ?? root, seated._place) < Room / 2)
             {
-                turn = Quaternion.Conjugate(Owner.Rotation) * Quaternion.Yaw((seated._place - _place).Yaw);
+                turn = TurnTo(seated._place - _place);
             }
         }
 
@@ -56,6 +66,8 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
         var shift = Quaternion.Conjugate(Owner.Rotation).Rotate(offset);
         for (var i = 0; i < parts.Length; i++) (parts[i].LocalPosition, parts[i].LocalRotation) = (shift + _turn.Rotate(_rests[i]), _turn);
     }
+
+    private Quaternion TurnTo(Vector3 way) => Quaternion.Conjugate(Owner.Rotation) * Quaternion.Yaw(way.Yaw);
 
     /// <summary>The move that gets a figure clear. Two who can both give way go half each.</summary>
     private Vector3 Push(Vector3 place, out ElbowRoom? seated)

@@ -42,7 +42,7 @@ public static class Guests
         guest.Add(new BedManners(visitor));
         guest.Add(new TableManners(visitor));
         guest.Add(new ElbowRoom(agent, visitor, figure.Root));
-        guest.Add(new Casting(company, figure.Root.Get<Swimwear>()!));
+        guest.Add(new Casting(visitor, company, figure.Root.Get<Swimwear>()!));
         return guest;
     });
 
