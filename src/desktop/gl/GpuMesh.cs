@@ -13,9 +13,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int _array = Gl.New(&Gl.GenVertexArrays);
     private readonly int _vertices = Gl.New(&Gl.GenBuffers);
     private readonly int _indices = Gl.New(&Gl.GenBuffers);
+    private readonly Mesh _mesh;
 
     public GpuMesh(Mesh mesh)
     {
+        _mesh = mesh;
         Bind();
         var silhouette = Array.Exists(mesh.Vertices, static vertex => vertex.Bone > 0) ? Silhouette.Of(mesh) : [];
         var indices = silhouette.Length == 0 ? mesh.Indices : [.. mesh.Indices, .. silhouette];
@@ -46,7 +48,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     public bool IsTranslucent { get; }
     public Bounds[] Runs { get; }
 
-    public void Bind() => Gl.BindVertexArray(_array);
+    public FrontFaces FrontFaces => field ??= new(_mesh);
+
+    /// <summary>Also takes back its own indices, if others were lent to it for a call.</summary>
+    public void Bind()
+    {
+        Gl.BindVertexArray(_array);
+        Gl.BindBuffer(Gl.ElementBuffer, _indices);
+    }
 
     /// <summary>Gives its positions and normals to two neighbouring shader inputs of the mesh that is bound.</summary>
     public void FeedShape(int location)

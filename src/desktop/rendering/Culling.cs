@@ -59,12 +59,11 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
         var draw = new Draw(assets.Of(renderer.Mesh), material, toWorld, material.Tint)
         {
             Deformer = renderer.Bones is null && renderer.BlendShape is null ? null : renderer,
-            IsFloor = renderer.Shadow == Shadow.None,
             IsMirrored = scale.X * scale.Y * scale.Z < 0,
         };
 
         if (material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Unlit }) shadows.Offer(renderer, draw, bounds);
-        var layer = material.Shading == Shading.Sea ? Layer.Sea : draw.IsFloor ? Layer.Floors : Layer.Things;
+        var layer = material.Shading == Shading.Sea ? Layer.Sea : renderer.Shadow == Shadow.None ? Layer.Floors : Layer.Things;
         if (_view.Frustum.Sees(bounds)) Add(draw, layer, bounds.Center);
     }
 

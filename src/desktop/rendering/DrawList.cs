@@ -8,9 +8,6 @@ internal readonly record struct Draw(GpuMesh Mesh, Material Material, Matrix4x4 
     /// <summary>The renderer, if it has bones or a blend shape.</summary>
     public MeshRenderer? Deformer { get; init; }
 
-    /// <summary>Shadows show best on floors, so there they are given more care.</summary>
-    public bool IsFloor { get; init; }
-
     public bool IsMirrored { get; init; }
     public bool IsTwoSided { get; init; }
 

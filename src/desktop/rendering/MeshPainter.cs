@@ -17,7 +17,9 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
     private readonly MeshShaders _shaders = new(quality);
     private readonly GpuTexture _waterPattern = WaterPattern.Make();
     private readonly int _instanceBuffer = Gl.New(&Gl.GenBuffers);
+    private readonly int _pickedBuffer = Gl.New(&Gl.GenBuffers);
     private readonly List<Vector4> _rows = [];
+    private int[] _picked = [];
     private Shader? _shader;
 
     /// <summary>Sent since it was last set to zero.</summary>
@@ -51,7 +53,8 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
             var isBig = draw.Mesh.Runs.Length >= RunsWorthCulling && draw.Deformer is null;
             for (count = 1; !isBig && first + count < list.Count && draw.BatchesWith(list[first + count]);) count++;
             Prepare(draw, first, pass);
-            if (isBig) SendRunsInView(draw.Mesh, new(draw.ToWorld * pass.ToCulled));
+            if (count == 1 && IsWorthPicking(draw, pass)) SendFrontFaces(draw, pass);
+            else if (isBig) SendRunsInView(draw.Mesh, new(draw.ToWorld * pass.ToCulled));
             else if (pass.Lighting is null && draw.Mesh.SilhouetteCount > 0) SendSilhouette(draw.Mesh, count);
             else Send(0, draw.Mesh.IndexCount, count);
         }
@@ -82,10 +85,7 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
     {
         var features = MeshShaders.ToShape(draw);
         features |= pass.Lighting is null ? MeshFeatures.DepthOnly : MeshShaders.ToColor(draw.Material);
-        if (pass.Shadows is not null && !features.HasFlag(MeshFeatures.Unlit))
-        {
-            features |= draw.IsFloor ? MeshFeatures.Shadowed | MeshFeatures.Floor : MeshFeatures.Shadowed;
-        }
+        if (pass.Shadows is not null && !features.HasFlag(MeshFeatures.Unlit)) features |= MeshFeatures.Shadowed;
 
         var shader = _shaders[features];
         if (shader != _shader) Begin(_shader = shader, pass);
@@ -145,6 +145,31 @@ internal sealed unsafe class MeshPainter(GpuAssets assets, Quality quality)
             while (run < mesh.Runs.Length && frustum.Sees(mesh.Runs[run])) run++;
             if (run > first) Send(first * GpuMesh.RunLength, Math.Min(run * GpuMesh.RunLength, mesh.IndexCount), 1);
         }
+    }
+
+    private bool IsWorthPicking(in Draw draw, in Pass pass) =>
+        quality.PicksFrontFaces && pass.Shadows is not null && draw.Mesh.Runs.Length > 1 &&
+        !draw.IsTwoSided && draw.Deformer?.BlendShape is null;
+
+    private void SendFrontFaces(in Draw draw, in Pass pass)
+    {
+        var (mesh, bones, eye) = (draw.Mesh, draw.Deformer?.Bones, pass.View.Eye);
+        Span<Vector4> eyes = stackalloc Vector4[bones?.Length ?? 1];
+        if (bones is null) eyes[0] = Matrix4x4.Invert(draw.ToWorld, out var toMesh) ? Vector4.Transform(eye, toMesh) : Vector4.UnitW;
+        for (var i = 0; i < bones?.Length; i++) eyes[i] = new(bones[i].InverseTransformPoint(eye), 1);
+
+        if (_picked.Length < mesh.IndexCount) _picked = new int[2 * mesh.IndexCount];
+        var (count, frustum) = (0, new Frustum(draw.ToWorld * pass.ToCulled));
+        for (var run = 0; run < mesh.Runs.Length; run++)
+        {
+            if (bones is null && !frustum.Sees(mesh.Runs[run])) continue;
+            var end = Math.Min((run + 1) * GpuMesh.RunLength, mesh.IndexCount);
+            count += mesh.FrontFaces.Pick(run * GpuMesh.RunLength, end, eyes, _picked.AsSpan(count));
+        }
+
+        if (count == 0) return;
+        Gl.Upload<int>(Gl.ElementBuffer, _pickedBuffer, _picked.AsSpan(0, count), Gl.StreamDraw);
+        Send(0, count, 1);
     }
 
     private void SendSilhouette(GpuMesh mesh, int instances) =>

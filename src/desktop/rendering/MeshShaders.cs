@@ -14,8 +14,7 @@ internal enum MeshFeatures
     Sea = 64,
     Water = 128,
     Shadowed = 256,
-    Floor = 512,
-    DepthOnly = 1024,
+    DepthOnly = 512,
 }
 
 internal sealed class MeshShaders(Quality quality)

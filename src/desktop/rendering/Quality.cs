@@ -7,7 +7,7 @@ namespace Deckhand.Desktop;
 /// A software renderer sets triangles up on our thread, and its other threads fill them only once they are flushed.
 /// Handing them over in small lots keeps both sides busy, which more than halves the time of a busy picture.
 /// </param>
-internal sealed record Quality(int Samples, int PortraitSamples, int MovingShadowSize, bool SoftShadows, int TrianglesPerFlush)
+internal sealed record Quality(int Samples, int PortraitSamples, int MovingShadowSize, bool SoftShadows, bool PicksFrontFaces, int TrianglesPerFlush)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
 
@@ -18,7 +18,7 @@ internal sealed record Quality(int Samples, int PortraitSamples, int MovingShado
         int samples;
         Gl.GetIntegerv(Gl.MaxColorSamples, &samples);
         return SoftwareRenderers.Any(name.Contains)
-            ? new(1, Math.Min(samples, 4), 1024, SoftShadows: false, TrianglesPerFlush: 8000)
-            : new(Math.Min(samples, 8), Math.Min(samples, 8), 2048, SoftShadows: true, TrianglesPerFlush: 1_000_000);
+            ? new(1, Math.Min(samples, 4), 1024, SoftShadows: false, PicksFrontFaces: true, TrianglesPerFlush: 16000)
+            : new(Math.Min(samples, 8), Math.Min(samples, 8), 2048, SoftShadows: true, PicksFrontFaces: false, TrianglesPerFlush: 1_000_000);
     }
 }

@@ -28,8 +28,6 @@ uniform vec4 uStillMapping, uMovingMapping;
 #if SOFT_SHADOWS
 #define LOOK(map, mapping) (PAIR(map, mapping, 0.022, 0.01) + PAIR(map, mapping, -0.014, 0.034) \
   + PAIR(map, mapping, 0.054, -0.02) + PAIR(map, mapping, 0.026, 0.056)) / 8.0
-#elif defined FLOOR && !defined SEA
-#define LOOK(map, mapping) PAIR(map, mapping, 0.014, 0.02) * 0.5
 #else
 #define LOOK(map, mapping) TAP(map, mapping, 0.0, 0.0)
 #endif
