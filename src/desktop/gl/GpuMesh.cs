@@ -17,9 +17,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        _mesh = mesh;
         Bind();
-        var silhouette = Array.Exists(mesh.Vertices, static vertex => vertex.Bone > 0) ? Silhouette.Of(mesh) : [];
+        int[] silhouette = [];
+        if (Array.Exists(mesh.Vertices, static vertex => vertex.Bone > 0))
+        {
+            mesh = Jointed.Welded(mesh);
+            (silhouette, Parts) = (Silhouette.Of(mesh), Jointed.Parts(mesh));
+        }
+
+        _mesh = mesh;
         var indices = silhouette.Length == 0 ? mesh.Indices : [.. mesh.Indices, .. silhouette];
         Gl.Upload<int>(Gl.ElementBuffer, _indices, indices, Gl.StaticDraw);
         Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, mesh.Vertices, Gl.StaticDraw);
@@ -44,6 +50,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>A jointed mesh's own indices are followed by this many of its <see cref="Silhouette"/>.</summary>
     public int SilhouetteCount { get; }
+
+    /// <summary>Of a jointed mesh; see <see cref="Jointed.Parts"/>.</summary>
+    public (int Bone, Bounds Bounds)[] Parts { get; } = [];
 
     public bool IsTranslucent { get; }
     public Bounds[] Runs { get; }

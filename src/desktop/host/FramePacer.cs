@@ -1,7 +1,7 @@
 namespace Deckhand.Desktop;
 
 /// <summary>Turns the time that pictures take into whole frames, so that the game's speed does not depend on the display.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>Time lost beyond this many frames (to a scene that loads, say) is not made up for.</summary>
     public const int MostFramesPerPicture = 10;

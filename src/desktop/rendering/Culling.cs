@@ -29,7 +29,7 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
         Sheer.Clear();
         foreach (var animator in scene.Unposed)
         {
-            if (view.Frustum.Sees(Bounds.Around(animator.Owner.Position, PoseReach))) animator.ApplyPose();
+            if (IsNearView(animator.Owner)) animator.ApplyPose();
         }
 
         foreach (var mesh in scene.Meshes) Add(mesh);
@@ -40,23 +40,26 @@ internal sealed class Culling(GpuAssets assets, Shadows shadows)
     private static Vertex Corner(float u, float v) =>
         new() { Position = new(0.5f - v, 0, u), Normal = Vector3.UnitY, UV = new(u, v), Color = Color.White.Packed };
 
-    private static Bounds BoundsOf(MeshRenderer renderer, in Matrix4x4 toWorld)
+    private static Bounds BoundsOf(MeshRenderer renderer, GpuMesh mesh, in Matrix4x4 toWorld)
     {
         var local = renderer.BlendShape is { } other ? renderer.Mesh.Bounds.Joined(other.Bounds) : renderer.Mesh.Bounds;
         if (renderer.Bones is not { Length: > 0 } bones) return local.Transformed(toWorld);
-        var reach = Vector3.Max(-local.Min, local.Max).Length();
+        if (mesh.Parts.Length == 0) return local.Transformed(bones[0].LocalToWorld);
         var bounds = new Bounds(bones[0].Position, bones[0].Position);
-        foreach (var bone in bones) bounds = bounds.Joined(Bounds.Around(bone.Position, reach * MathF.Abs(bone.Scale.Y)));
+        foreach (var (bone, part) in mesh.Parts) bounds = bounds.Joined(part.Transformed(bones[bone].LocalToWorld));
         return bounds;
     }
+
+    private bool IsNearView(SceneObject figure) => _view.Frustum.Sees(Bounds.Around(figure.Position, PoseReach));
 
     private void Add(MeshRenderer renderer)
     {
         var (scale, material) = (renderer.Owner.Scale, renderer.Material);
         if (scale == Vector3.Zero || renderer.Mesh.Indices.Length == 0) return;
-        var toWorld = renderer.Owner.LocalToWorld;
-        var bounds = BoundsOf(renderer, toWorld);
-        var draw = new Draw(assets.Of(renderer.Mesh), material, toWorld, material.Tint)
+        if (renderer.Bones is not null && !IsNearView(renderer.Owner)) return;
+        var (mesh, toWorld) = (assets.Of(renderer.Mesh), renderer.Owner.LocalToWorld);
+        var bounds = BoundsOf(renderer, mesh, toWorld);
+        var draw = new Draw(mesh, material, toWorld, material.Tint)
         {
             Deformer = renderer.Bones is null && renderer.BlendShape is null ? null : renderer,
             IsMirrored = scale.X * scale.Y * scale.Z < 0,

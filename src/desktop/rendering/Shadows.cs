@@ -36,7 +36,10 @@ internal sealed class Shadows(Quality quality)
         var onPlane = bounds.Transformed(ToPlane);
         var footprint = Rect.Between(onPlane.Min.XY, onPlane.Max.XY).Grown(Margin);
         if (renderer.Shadow == Shadow.Still && draw.Deformer is null && _stillCasters.Keep(renderer, draw, footprint)) return;
-        var fall = _sunlight * LongestMovingShadow;
+
+        // A figure stands on whatever its shadow falls on; anything else may be high above it.
+        var isFigure = draw.Deformer?.Bones is not null;
+        var fall = _sunlight * MathF.Min(LongestMovingShadow, isFigure ? bounds.Size.Y / MathF.Abs(_sunlight.Y) : float.MaxValue);
         if (!_view.Frustum.Sees(bounds.Joined(new(bounds.Min + fall, bounds.Max + fall)))) return;
         _casters.Add(draw, draw.Mesh.Serial);
         _movingArea = footprint.Joined(_movingArea);

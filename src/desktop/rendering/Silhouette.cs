@@ -3,7 +3,7 @@ namespace Deckhand.Desktop;
 /// <summary>A much coarser set of triangles over a mesh's own vertices: good enough to cast a figure's shadow.</summary>
 internal static class Silhouette
 {
-    private const float CellsAcross = 9;
+    private const float CellsAcross = 7;
 
     /// <summary>The vertices of one bone that share a cell of a grid are merged into the outermost of them.</summary>
     public static int[] Of(Mesh mesh)

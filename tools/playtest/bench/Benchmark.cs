@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Deckhand.Desktop;
 
 namespace Deckhand.Playtest;
 
@@ -8,21 +9,17 @@ internal static class Benchmark
     private const int WarmUpSeconds = 120;
     private const int MeasuredSeconds = 300;
     private const int ShipChanges = 30;
+    private const int Stride = 10;
 
     public static int Run()
     {
-        var simulations = Fleet.Ships.Select(Simulate).ToList();
-        Print("sim_speed_x", simulations.Min(run => run.Speed));
-        Print("sim_alloc_bytes_per_frame", simulations.Max(run => run.BytesPerFrame));
-        Print("sim_worst_frame_ms", simulations.Max(run => run.WorstFrame));
-        Print("obstacle_switch_ms", SwitchObstacles());
-
         using var studio = new Studio();
-        studio.Launch(GameContent.Options() with { FirstScene = 2 });
+        var firstLoad = Open(studio);
+        Print("start_to_ship_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
         var drawings = Fleet.Ships.Select(ship => Draw(studio, ship)).ToList();
         Print("draw_ms_median", drawings.Max(run => run.Median));
         Print("draw_ms_p99", drawings.Max(run => run.P99));
-        Print("ship_load_ms", drawings.Max(run => run.Load));
+        Print("ship_load_ms", Math.Max(firstLoad, drawings.Max(run => run.Load)));
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
 
         for (var change = 0; change <= ShipChanges; change++)
@@ -36,6 +33,12 @@ internal static class Benchmark
             Print($"graphics_resources_after_{change}_changes", studio.Renderer.Resources);
         }
 
+        var simulations = Fleet.Ships.Select(Simulate).ToList();
+        Print("sim_speed_x", simulations.Min(run => run.Speed));
+        Print("sim_alloc_bytes_per_frame", simulations.Max(run => run.BytesPerFrame));
+        Print("sim_worst_frame_ms", simulations.Max(run => run.WorstFrame));
+        Print("obstacle_switch_ms", SwitchObstacles());
+
         return studio.Errors == 0 ? 0 : 1;
     }
 
@@ -46,6 +49,29 @@ internal static class Benchmark
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// Launches the game and keeps time with the clock until the ship is uncovered. Returns the milliseconds from the last
+    /// picture without the ship to the first with it, while no code is warm yet.
+    /// </summary>
+    private static double Open(Studio studio)
+    {
+        studio.Launch(GameContent.Options());
+        var (pacer, load, last) = (new FramePacer(), 0.0, 0.0);
+        while (load == 0 || Scenes.Find<Transition_Screen_Controller>()?.Overlay.ActiveSelf == true)
+        {
+            var frames = pacer.FramesFor(TimeSpan.FromMilliseconds(last));
+            last = MillisecondsOf(() =>
+            {
+                if (frames == 0) Thread.Sleep(1);
+                studio.Step(frames - 1);
+                studio.TimeDrawing(Math.Min(frames, 1));
+            });
+            if (load == 0 && Scenes.Find<GameManager>() is not null) load = last;
+        }
+
+        return load;
     }
 
     // The ship is bought twice: the first time only warms the code up.
@@ -91,16 +117,22 @@ internal static class Benchmark
         var load = Board(studio, ship);
         Staging.Buy();
         Staging.Run(WarmUpSeconds);
-        var busiest = Staging.Sights().MaxBy(sight => TimesAt(sight.Place, 20)[10]);
-        var times = TimesAt(busiest.Place, 300);
+
+        // From the promenade, the venues on both sides are in view at once.
+        var promenade = Enumerable.Range(0, (int)ship.Length / Stride)
+            .Select(i => (Name: $"promenade at {i * Stride}", Place: new Vector3(0, 0, i * Stride)));
+        var busiest = Staging.Sights().Concat(promenade).MaxBy(sight => TrianglesAt(sight.Place));
+        TrianglesAt(busiest.Place);
+        var times = studio.TimeDrawing(300);
         Console.WriteLine($"# {ship.Title}: the busiest view is of the {busiest.Name}, with {studio.Renderer.Triangles} triangles");
         return (times[times.Length / 2], times[times.Length * 99 / 100], load);
 
-        double[] TimesAt(Vector3 place, int pictures)
+        // Triangles decide the time of a picture, and counting them is free of noise.
+        int TrianglesAt(Vector3 place)
         {
             Staging.StandAt(place.X, place.Z);
             studio.TimeDrawing(5);
-            return studio.TimeDrawing(pictures);
+            return studio.Renderer.Triangles;
         }
     }
 
