@@ -7,12 +7,16 @@ public static partial class ItemModels
     private static readonly Color Sacking = Color.Hex(0xB8692F);
 
     /// <summary>A wad of notes, 0.9 by 0.16 by 0.5. Hundreds lie about, so it is kept very plain.</summary>
-    public static Mesh Bill => field ??= MeshBuilder.Make(mesh => mesh
-        .Block(default, new(0.9f, 0.06f, 0.5f), Color.Hex(0x2A9444), 0)
-        .Block(new(0, 0.06f, 0), new(0.9f, 0.085f, 0.5f), Banknote, 0)
-        .Flat(Outlines.RoundedRect(new(0.76f, 0.37f), 0.08f, 1), 0.152f, Color.Hex(0x97EC86))
-        .Flat(Outlines.Ellipse(new(0.27f, 0.14f), 8), 0.156f, Banknote)
-        .Block(default, new(0.17f, 0.16f, 0.515f), Paint.Cream, 0));
+    public static Mesh Bill => field ??= MeshBuilder.Make(mesh =>
+    {
+        // Bills tumble as they fly, and would go dark each time they turned from the sun.
+        using var bright = mesh.Glowing(0.6f);
+        mesh.Block(default, new(0.9f, 0.06f, 0.5f), Color.Hex(0x3AAE50), 0)
+            .Block(new(0, 0.06f, 0), new(0.9f, 0.085f, 0.5f), Banknote, 0)
+            .Flat(Outlines.RoundedRect(new(0.76f, 0.37f), 0.08f, 1), 0.152f, Color.Hex(0x97EC86))
+            .Flat(Outlines.Ellipse(new(0.27f, 0.14f), 8), 0.156f, Banknote)
+            .Block(new(0, -0.005f, 0), new(0.17f, 0.165f, 0.515f), Paint.Cream, 0);
+    });
 
     /// <summary>1.1 across and 1.2 high, with its coin towards -z.</summary>
     public static Mesh MoneyBag => field ??= MeshBuilder.Make(mesh =>

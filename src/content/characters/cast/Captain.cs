@@ -25,7 +25,7 @@ public sealed class Captain : Component
         var board = model.AddModel("Hoverboard", ItemModels.Hoverboard, shadow: Shadow.Moving).Hidden();
         board.LocalPosition = new(0, -ItemModels.Hoverboard.Bounds.Max.Y, 0);
 
-        var full = Label(root.AddChild("Stack notice"), "MAX", Paint.White);
+        var full = Label(root.AddChild("Stack notice"), "MAX", Paint.Navy);
         full.Add(new Max_Text_script { Target_obj = captain, yOffest = 4.6f });
         var player = captain.Add(new PlayerController
         {
@@ -41,7 +41,7 @@ public sealed class Captain : Component
             HoverBoardPosition = new(0, BoardHeight, 0),
         });
         captain.Add(new AudioListener());
-        captain.Add(new Mopping(figure.Animator));
+        captain.Add(new Bearing(player, figure.Root, captain.Add(new Mopping(figure.Animator))));
         captain.Add(new Captain
         {
             Player = player,
@@ -54,7 +54,7 @@ public sealed class Captain : Component
     /// <summary>The label that pads show to a captain who cannot pay.</summary>
     public static SceneObject AddWarning(SceneObject root, PlayerController player)
     {
-        var warning = Label(root, "NOT ENOUGH\nCOINS", Paint.Yellow);
+        var warning = Label(root, "NOT ENOUGH\nCOINS", Paint.Red.Darker(0.2f));
         warning.Add(new InsufficientCash { Target_obj = player.Owner, yOffest = 4.6f, maxChild = player.Max_text.Parent });
         return warning;
     }
@@ -83,13 +83,13 @@ public sealed class Captain : Component
         if (!Player.IsStanding && Time.Frame % FramesPerFootfall == 0) Dust.Play();
     }
 
-    private static SceneObject Label(SceneObject parent, string words, Color color)
+    private static SceneObject Label(SceneObject parent, string words, Color outline)
     {
         var label = parent.AddChild("Label").Hidden();
         label.LocalScale = new(Widgets.WorldScale);
         label.Add(new Canvas { OnTop = true, Order = 1 });
         var text = label.AddText(words, 76, 700);
-        text.Color = color;
+        text.Material = new(outline, 0.11f);
         text.Owner.Add(new PopIn());
         return label;
     }

@@ -16,9 +16,9 @@ public sealed record Crew(SceneObject Holder, SceneObject Object, NavAgent Agent
         var (model, figure) = (person.AddChild("Model"), Figure.Carrier(look, Figure.HelperSpeedFactor));
         model.AddChild(figure.Root).Add(new PopIn());
         var agent = person.Add(new NavAgent { Speed = speed });
-        person.Add(new ElbowRoom(agent, null, figure.Root, Stack.AddTo(person).Owner));
+        var mop = person.Add(new Mopping(figure.Animator));
+        person.Add(new ElbowRoom(agent, null, figure.Root, Stack.AddTo(person).Owner) { Mop = mop });
         person.Add(new CylinderCollider { IsBody = true, Radius = 0.35f });
-        person.Add(new Mopping(figure.Animator));
         person.Add(new Animator
         {
             Joints = [model],

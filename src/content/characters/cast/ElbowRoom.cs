@@ -23,6 +23,8 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
     private Quaternion _turn;
     private Vector2? _work;
 
+    public Mopping? Mop { get; init; }
+
     static ElbowRoom() => Statics.OnReset(Everybody.Clear);
 
     private bool HoldsGround => agent.IsSuspended || (guest is { is_sitting: true } && !agent.IsWalking);
@@ -47,6 +49,7 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
         var offset = _offset * (1 - ReturnRate * Time.Delta);
         if (agent.IsWalking) _work = null;
         var turn = _work is { } way && way != default ? TurnTo(new(way.X, 0, way.Y)) : Quaternion.Identity;
+        if (Mop?.Way is { } dirt && !agent.IsWalking) turn = TurnTo(dirt);
         if (!HoldsGround)
         {
             offset += Vector3.MoveTowards(default, Push(root + offset, out var seated), PushSpeed * Time.Delta);

@@ -20,7 +20,7 @@ public sealed record CabinDeck(
         var (ship, starboard, port) = (deck.Ship, Wing(deck, "Starboard lobby", 1), Wing(deck, "Port lobby", -1));
         var reception = Reception.Build(deck, Lift.Build(port, 9.6f, 13.8f, Icons.Key), count / 2 * Cabin.Length);
         var area = ship.Venues.roomsArea = reception.Area;
-        Lobby.Furnish(starboard, port);
+        Lobby.Furnish(starboard, port, area);
         RequestTable.Build(port.Child("Request table", 5.2f, 18.3f));
         var vending = VendingCorner.Build(starboard, area);
 

@@ -4,18 +4,22 @@ namespace Deckhand.Content;
 internal static class Lobby
 {
     private const float Width = DeckPlan.PlotWidth, Length = CabinDeck.LobbyLength;
-    private const float LoungeX = 8, LoungeZ = 5.6f;
+    private const float LoungeX = 8, LoungeZ = 5.6f, SofaZ = LoungeZ + 3.4f;
 
     /// <summary>From the lift towards the queue.</summary>
     private static readonly Rect WelcomeCarpet = new(0.9f, 10.7f, 10.3f, 2.1f);
 
-    public static void Furnish(Site starboard, Site port)
+    /// <summary>Before the drinks machines.</summary>
+    private static readonly Rect DrinksRug = new(5.1f, 10.7f, 5.9f, 4.1f);
+
+    public static void Furnish(Site starboard, Site port, RoomsArea cabins)
     {
         var palette = port.Palette;
         foreach (var wing in new[] { starboard, port })
         {
             wing.Draw("Floor", mesh => DrawFloor(mesh, palette), Shadow.None);
             ArrangeLounge(wing);
+            Loungers.Build(wing.Child("Loungers", LoungeX, SofaZ), cabins);
         }
 
         var theme = CabinStyle.ThemeOf(port.Ship);
@@ -27,6 +31,8 @@ internal static class Lobby
         port.Draw("Welcome carpet", mesh => mesh
             .Stripes(WelcomeCarpet, 1, [palette.Secondary], Floors.InlayHeight)
             .Border(WelcomeCarpet, 0.1f, Paint.Cream, inset: 0.15f, height: 0.034f), Shadow.None);
+
+        starboard.Draw("Rug", mesh => DrawRug(mesh, palette), Shadow.None);
 
         // Planting closes the gaps between the first cabins and what stands against them.
         port.Solid(9, Length - 0.9f, 10.4f, 1.8f);
@@ -98,10 +104,18 @@ internal static class Lobby
             .Flat(Outlines.Star(3.2f, 2.3f, 16), 0.032f, palette.Primary.Lighter(0.2f));
     }
 
+    private static void DrawRug(MeshBuilder mesh, Palette palette)
+    {
+        mesh.Stripes(DrinksRug, 1, [palette.Secondary], Floors.InlayHeight)
+            .Border(DrinksRug, 0.1f, Paint.Cream, inset: 0.15f, height: 0.034f);
+        using var middle = mesh.At(new(DrinksRug.Center.X, 0, DrinksRug.Center.Y));
+        mesh.Flat(Outlines.Star(1.3f, 0.5f, 8), 0.034f, palette.Secondary.Lighter(0.35f));
+    }
+
     private static void ArrangeLounge(Site wing) => Scenery.Arrange(wing, "Lounge",
-        new(LoungeX, LoungeZ + 3.4f, 180, new(3.7f, 1.2f), (mesh, palette) => mesh.Sofa(palette, seats: 3, palette.Accent)),
+        new(LoungeX, SofaZ, 180, new(3.7f, 1.2f), (mesh, palette) => mesh.Sofa(palette, seats: 3, palette.Accent)),
         Prop.Sofa(LoungeX + 4.2f, LoungeZ, -90), Prop.Sofa(LoungeX - 4.1f, LoungeZ, 90),
-        Prop.Table(LoungeX - 2.7f, LoungeZ + 3.4f), Prop.Flowers(LoungeX + 2.6f, LoungeZ + 3.4f),
+        Prop.Table(LoungeX - 2.7f, SofaZ), Prop.Flowers(LoungeX + 2.6f, SofaZ),
         Prop.Palm(13.1f, 9.6f), Prop.Palm(13.1f, 1.2f), Prop.Topiary(1.1f, 1.1f),
         Prop.Lamp(1.1f, LoungeZ), Prop.Planter(LoungeX, 1, 0, 4));
 }

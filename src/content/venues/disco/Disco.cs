@@ -13,6 +13,7 @@ public sealed record Disco(Offer Gate, IReadOnlyList<Offer> DanceSpots, Offer Hi
     {
         var venue = plot.Child("Venue");
         var lift = Lift.Build(venue, 11.6f, 12.4f, Icons.Note, Paint.Purple);
+        lift.KeepLanes();
         var deck = DjBooth.Build(venue, DanceFloor.Bounds.Center.X, 12.4f, rackX: 3.6f);
         var area =
             venue.Add(new DiscoArea { instantiatePoint = lift.Arrival, departPoint = lift.Departure, discoController = deck });

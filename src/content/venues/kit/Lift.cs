@@ -51,6 +51,15 @@ public sealed record Lift(Site House, SceneObject Arrival, SceneObject Departure
         }), new(side * DoorWidth / 2, 0, Wall / 2 + 0.02f), shadow: Shadow.None);
     }
 
+    /// <summary>Has those who come and those who go each keep to one leaf of the doors, where whole parties change at once.</summary>
+    public void KeepLanes()
+    {
+        const float LaneX = 0.75f, Reach = 2.6f;
+        House.Divider(0, -Reach, Reach + Depth - Wall, yaw: 0);
+        Arrival.LocalPosition = Arrival.LocalPosition with { X = -LaneX * House.Side };
+        Departure.LocalPosition = Departure.LocalPosition with { X = LaneX * House.Side };
+    }
+
     private static void DrawHouse(MeshBuilder mesh, Palette palette, Color roof)
     {
         const float Pier = Width / 2 - DoorWidth;

@@ -9,6 +9,9 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
     private const float Rim = 0.3f;
     private const float BarrierWidth = 3;
 
+    // Ink on paper: on a ship, a blue sheet would be taken for a pool.
+    private static readonly Color Paper = Color.Hex(0xF8E3B8), Ink = Paint.Blue.Lighter(0.25f);
+
     public static VacantLot Build(Site plot, float length, float gateZ, Sprite icon)
     {
         var (lot, palette) = (plot.Child("Vacant lot"), plot.Palette);
@@ -24,8 +27,8 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
         });
 
         var sign = lot.Child("Sign", 5, signZ).Object.AddDecal("Sign", 0.04f);
-        sign.AddImage(Sprite.Round, new(460), Paint.White.WithAlpha(0.35f));
-        sign.AddImage(Sprite.Ring(16), new(460));
+        sign.AddImage(Sprite.Round, new(460), Paint.White.WithAlpha(0.6f));
+        sign.AddImage(Sprite.Ring(16), new(460), Ink);
         sign.AddImage(icon, new(300));
         sign.AddImage(Icons.Lock, new(150), position: new(160, -160));
         return new(lot, BuildBarrier(plot.Child("Barrier", Rim, gateZ)));
@@ -33,35 +36,34 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
 
     /// <summary>A dashed outline around (x, z), where something smaller than a venue will stand. Give it to the pad as a stand-in.</summary>
     public static SceneObject Outline(Site parent, float x, float z, float width, float depth) =>
-        parent.Child("Outline", x, z).Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth)), Shadow.None);
+        parent.Child("Outline", x, z).Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth), Paint.White), Shadow.None);
 
     private static void Floor(MeshBuilder mesh, float length, float signZ)
     {
-        var sheet = Paint.Blue.Lighter(0.5f);
-        mesh.Checks(new(0, 0, Width, length), 2, [sheet, sheet.Lighter(0.09f)]);
+        mesh.Checks(new(0, 0, Width, length), 2, [Paper, Paper.Lighter(0.25f)]);
         for (var (z, i) = (3.4f, 0); z < length - 3; z += 4.4f, i++)
         {
             if (MathF.Abs(z - signZ) < 4) continue;
-            using (mesh.At(new(i % 2 == 0 ? 4 : 6, 0, z))) Sketch(mesh, sheet.Lighter(0.6f), isRound: i % 2 == 0);
+            using (mesh.At(new(i % 2 == 0 ? 4 : 6, 0, z))) Sketch(mesh, Ink, isRound: i % 2 == 0);
         }
 
-        Dashes(mesh, new(Width / 2, 0.03f, length / 2), new(Width - 2, length - 2));
+        Dashes(mesh, new(Width / 2, 0.03f, length / 2), new(Width - 2, length - 2), Ink);
     }
 
-    // A table and its seats, as a draughtsman would chalk them.
-    private static void Sketch(MeshBuilder mesh, Color chalk, bool isRound)
+    // A table and its seats, as a draughtsman would draw them.
+    private static void Sketch(MeshBuilder mesh, Color ink, bool isRound)
     {
         const float Stroke = 0.09f;
-        if (isRound) mesh.Disc(new(0, Floors.InlayHeight, 0), 0.85f, chalk, 0.85f - Stroke, 20);
-        else mesh.Border(new(-1.2f, -0.7f, 2.4f, 1.4f), Stroke, chalk);
+        if (isRound) mesh.Disc(new(0, Floors.InlayHeight, 0), 0.85f, ink, 0.85f - Stroke, 20);
+        else mesh.Border(new(-1.2f, -0.7f, 2.4f, 1.4f), Stroke, ink);
         for (var i = 0; i < 4; i++)
         {
             using var turned = mesh.At(default, i * 90 + (isRound ? 45 : 0));
-            mesh.Border(new(-0.35f, isRound ? 1.05f : 0.9f + i % 2 * 0.5f, 0.7f, 0.6f), Stroke, chalk);
+            mesh.Border(new(-0.35f, isRound ? 1.05f : 0.9f + i % 2 * 0.5f, 0.7f, 0.6f), Stroke, ink);
         }
     }
 
-    private static void Dashes(MeshBuilder mesh, Vector3 center, Vector2 size)
+    private static void Dashes(MeshBuilder mesh, Vector3 center, Vector2 size, Color color)
     {
         const float Stroke = 0.12f;
         for (var turn = 0; turn < 4; turn++)
@@ -69,7 +71,7 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
             var (along, across) = turn % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
             var count = Math.Max(2, (int)(along / 0.8f));
             using var side = mesh.At(center, turn * 90);
-            for (var i = 0; i < count; i++) mesh.Tile(new(along * ((i + 0.5f) / count - 0.5f), 0, across / 2), new(along / count * 0.6f, Stroke), Paint.White);
+            for (var i = 0; i < count; i++) mesh.Tile(new(along * ((i + 0.5f) / count - 0.5f), 0, across / 2), new(along / count * 0.6f, Stroke), color);
         }
     }
 

@@ -84,9 +84,11 @@ public static class PoolBarDecor
     private static void DrawHut(MeshBuilder mesh, Palette palette)
     {
         const int Bottles = 13;
-        const float Eaves = 2.45f;
+
+        // Low, so as not to hide the venue forward of it.
+        const float Eaves = 2;
         mesh.Counter(new(HutWidth - 0.4f, 1), palette.Secondary, palette.Wood)
-            .Block(new(0, 0, 0.6f), new(HutWidth - 0.2f, Eaves + 0.3f, 0.16f), Bamboo.Darker(0.15f));
+            .Block(new(0, 0, 0.5f), new(HutWidth - 0.2f, Eaves + 0.3f, 0.16f), Bamboo.Darker(0.15f));
         foreach (var side in new[] { -1, 1 })
         {
             mesh.Cylinder(new(side * (HutWidth / 2 - 0.1f), 0, 0), 0.15f, Eaves + 0.1f, Bamboo, sides: 8);
@@ -97,21 +99,21 @@ public static class PoolBarDecor
             using (mesh.At(new((i - Bottles / 2) * 0.48f, Seating.CounterTop, -0.2f))) mesh.Bottle(Juices[i % Juices.Length]);
         }
 
-        // Three courses of straw, each a row of bundles that hang over the course below.
+        // Two courses of straw, each a row of bundles that hang over the course below.
         const int Bundles = 19;
-        for (var course = 0; course < 3; course++)
+        for (var course = 0; course < 2; course++)
         {
             for (var i = 0; i < Bundles - course; i++)
             {
-                var top = new Vector3((i - (Bundles - course - 1) / 2f) * 0.4f, Eaves + 0.35f + course * 0.24f, 0.25f + course * 0.26f);
+                var top = new Vector3((i - (Bundles - course - 1) / 2f) * 0.4f, Eaves + 0.35f + course * 0.24f, 0.1f + course * 0.26f);
                 var tip = top + new Vector3(0, -0.42f, -0.62f - i % 2 * 0.12f);
                 var canvas = (int)MathF.Abs(top.X / 0.8f + 10.1f) % 2 == 0 ? palette.Primary : Paint.White;
                 mesh.Tube([top, tip], 0.25f, IsGrand(palette) ? canvas : Straw.Lighter(course * 0.1f).Darker(i % 3 * 0.05f), 5, 0.12f);
             }
         }
 
-        mesh.Rod(new(-3.6f, Eaves + 1, 0.85f), new(3.6f, Eaves + 1, 0.85f), 0.16f, palette.Wood)
-            .StringLights(palette, new(-3.4f, Eaves - 0.1f, -0.55f), new(0, Eaves - 0.1f, -0.55f), 0.25f)
-            .StringLights(palette, new(0, Eaves - 0.1f, -0.55f), new(3.4f, Eaves - 0.1f, -0.55f), 0.25f);
+        mesh.Rod(new(-3.6f, Eaves + 0.7f, 0.42f), new(3.6f, Eaves + 0.7f, 0.42f), 0.16f, palette.Wood)
+            .StringLights(palette, new(-3.4f, Eaves - 0.05f, -0.7f), new(0, Eaves - 0.05f, -0.7f), 0.25f)
+            .StringLights(palette, new(0, Eaves - 0.05f, -0.7f), new(3.4f, Eaves - 0.05f, -0.7f), 0.25f);
     }
 }
