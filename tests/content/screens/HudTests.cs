@@ -23,6 +23,18 @@ public class HudTests
     }
 
     [Fact]
+    public void An_instruction_comes_to_its_full_size_on_one_line()
+    {
+        using var game = new ScreenGame(step: default);
+        var caption = game.Tutorial.tutorial_Text_Controller.Owner;
+
+        game.RunUntil(() => caption.GetInChildren<Text>()!.Value == "GIVE KEYS", within: 30);
+        game.Run(1);
+
+        Assert.Equal(1, caption.LocalScale.X, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void The_settings_open_work_their_switches_and_close()
     {
         using var game = new ScreenGame();

@@ -25,6 +25,16 @@ public class CabinDeckTests
     }
 
     [Fact]
+    public void The_captain_mops_facing_the_mess_whichever_way_he_came()
+    {
+        using var game = Launch(IslandHopper.Design, 6, _ => { });
+        FollowTheLine(game, () => Tutorial_Controller.currentState == (int)Step.CleanCabin && Tutorial.curtain_Controller!.NeedsCleaning);
+        (Player.Owner.Position, Player.Owner.Rotation) = (Tutorial.curtain_Controller!.goToPos.Position, Quaternion.Yaw(180));
+
+        game.RunUntil(() => Player.Anim.GetBool("Working") && Player.Anim.Owner.Forward.Z > 0.9f, within: 10);
+    }
+
+    [Fact]
     public void A_guest_who_asks_for_a_hair_dryer_can_be_handed_one_from_beside_the_bed()
     {
         using var game = Launch(IslandHopper.Design, 6, _ => { });

@@ -9,7 +9,7 @@ internal static class Lobby
     /// <summary>From the lift towards the queue.</summary>
     private static readonly Rect WelcomeCarpet = new(0.9f, 10.7f, 10.3f, 2.1f);
 
-    /// <summary>Before the drinks machines.</summary>
+    /// <summary>Before the drinks machines. It is pale, for the sake of the dark pads that lie on it.</summary>
     private static readonly Rect DrinksRug = new(5.1f, 10.7f, 5.9f, 4.1f);
 
     public static void Furnish(Site starboard, Site port, RoomsArea cabins)
@@ -106,10 +106,10 @@ internal static class Lobby
 
     private static void DrawRug(MeshBuilder mesh, Palette palette)
     {
-        mesh.Stripes(DrinksRug, 1, [palette.Secondary], Floors.InlayHeight)
+        mesh.Stripes(DrinksRug, 1, [palette.Highlight.Lighter(0.2f)], Floors.InlayHeight)
             .Border(DrinksRug, 0.1f, Paint.Cream, inset: 0.15f, height: 0.034f);
         using var middle = mesh.At(new(DrinksRug.Center.X, 0, DrinksRug.Center.Y));
-        mesh.Flat(Outlines.Star(1.3f, 0.5f, 8), 0.034f, palette.Secondary.Lighter(0.35f));
+        mesh.Flat(Outlines.Star(1.3f, 0.5f, 8), 0.034f, Paint.Cream);
     }
 
     private static void ArrangeLounge(Site wing) => Scenery.Arrange(wing, "Lounge",

@@ -40,7 +40,7 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
 
     private static void Floor(MeshBuilder mesh, float length, float signZ)
     {
-        mesh.Checks(new(0, 0, Width, length), 2, [Paper, Paper.Lighter(0.25f)]);
+        mesh.Checks(new(0, 0, Width, length), 2, [Paper, Paper.Lighter(0.25f)]).Border(new(0, 0, Width, length), 0.6f, Ink);
         for (var (z, i) = (3.4f, 0); z < length - 3; z += 4.4f, i++)
         {
             if (MathF.Abs(z - signZ) < 4) continue;
