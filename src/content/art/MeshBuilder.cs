@@ -10,8 +10,6 @@ public sealed partial class MeshBuilder
     private readonly List<int> _indices = [];
     private Brush _brush = new(Matrix4x4.Identity, Matrix4x4.Identity, 0, 0, 0);
 
-    public int TriangleCount => _indices.Count / 3;
-
     /// <summary>Builds a mesh in one expression.</summary>
     public static Mesh Make(Action<MeshBuilder> draw)
     {

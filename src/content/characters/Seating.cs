@@ -6,11 +6,10 @@ namespace Deckhand.Content;
 /// </summary>
 public static class Seating
 {
-    /// <summary>The top of a chair, stool, toilet or cinema seat. The hips are over the marker.</summary>
+    /// <summary>
+    /// The top of a chair, stool, toilet or cinema seat. The hips are over the marker, and the shins hang 0.35 ahead of it.
+    /// </summary>
     public const float SeatTop = 0.55f;
-
-    /// <summary>A seat ends no further ahead than this: the shins hang over its edge.</summary>
-    public const float SeatFront = 0.35f;
 
     /// <summary>
     /// A backrest or cistern starts this far behind; above <see cref="BackTop"/> it must stay 0.7 clear of the head.
@@ -52,10 +51,4 @@ public static class Seating
 
     /// <summary>From a jacuzzi seat back to the wall of the tub.</summary>
     public const float TubWall = 0.55f;
-
-    /// <summary>The hole of a swim tube that fits the waist; the arms rest on a ring about 0.36 thick.</summary>
-    public const float TubeInnerRadius = 0.36f;
-
-    /// <summary>The room that a slider needs. The root runs on the chute's surface and the feet point forward.</summary>
-    public const float ChuteWidth = 1.2f;
 }

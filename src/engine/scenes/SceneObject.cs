@@ -63,14 +63,6 @@ public sealed partial class SceneObject(string name)
         else RefreshActivity();
     }
 
-    /// <summary>Moves among its siblings; later ones are drawn over earlier ones in a canvas.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent is null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
-    }
-
     /// <summary>The direct child of that name.</summary>
     public SceneObject? FindChild(string name)
     {
