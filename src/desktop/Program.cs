@@ -32,4 +32,5 @@ finally
 
 // On Linux this follows XDG_DATA_HOME.
 static string DataFolder() => Path.Combine(
-    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Deckhand");
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    "Deckhand");

@@ -13,7 +13,8 @@ public sealed class JournalReader(string path)
         var lines = File.Exists(path) ? File.ReadAllLines(path)[_taken..] : [];
         _taken += lines.Length;
         var entries = lines.Select(line => Describe(JsonNode.Parse(line)!));
-        return [.. service is null ? entries : entries.Where(entry => entry.StartsWith(service)).Select(entry => entry[(service.Length + 1)..])];
+        return [.. service is null ? entries : entries.Where(entry => entry.StartsWith(service))
+            .Select(entry => entry[(service.Length + 1)..])];
     }
 
     private static string Describe(JsonNode entry) =>

@@ -9,9 +9,13 @@ public sealed class Arguments(string[] words)
 
     /// <exception cref="ArgumentException">The value is none of the choices.</exception>
     public T Choice<T>(string name, T fallback) where T : struct, Enum =>
-        ValueOf(name) is not { } text ? fallback : Enum.TryParse<T>(text, ignoreCase: true, out var choice) ? choice : throw Unfit(name, text);
+        ValueOf(name) is not { } text ? fallback : Enum.TryParse<T>(text, ignoreCase: true, out var choice)
+            ? choice
+            : throw Unfit(name, text);
 
     private static ArgumentException Unfit(string name, string text) => new($"--{name} cannot be \"{text}\".");
 
-    private string? ValueOf(string name) => Array.IndexOf(words, $"--{name}") is >= 0 and var at ? words.ElementAtOrDefault(at + 1) ?? "" : null;
+    private string? ValueOf(string name) => Array.IndexOf(words, $"--{name}") is >= 0 and var at
+        ? words.ElementAtOrDefault(at + 1) ?? ""
+        : null;
 }

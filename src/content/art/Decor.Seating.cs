@@ -15,7 +15,8 @@ public static partial class Decor
 
             for (var x = -1f; x <= 1; x += 2)
             {
-                mesh.Tube([new(x, 0, 0.36f), new(x, 0.72f, 0.36f), new(x, 0.84f, 0.22f), new(x, 0.84f, -0.44f)], 0.06f, palette.Metal, 5);
+                mesh.Tube([new(x, 0, 0.36f), new(x, 0.72f, 0.36f), new(x, 0.84f, 0.22f), new(x, 0.84f, -0.44f)], 0.06f,
+                    palette.Metal, 5);
                 mesh.Rod(new(x, 0, -0.38f), new(x, 1.22f, -0.52f), 0.06f, palette.Metal, 5);
             }
 

@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>The game's particle effects. These go off once; those that run until stopped are in the other half of the class.</summary>
+/// <summary>
+/// The game's particle effects. These go off once; those that run until stopped are in the other half of the class.
+/// </summary>
 public static partial class Effects
 {
     /// <summary>For a purchase. Spreads about four units.</summary>

@@ -44,13 +44,15 @@ public static partial class Icons
             Pickable_Objects.Towel => Portrait(Model, above: 28, yaw: 48),
             Pickable_Objects.SunsCream => Portrait(Model, above: 62, roll: -18),
             Pickable_Objects.Burger => Portrait(Taller(1.4f), above: 14),
-            Pickable_Objects.Coke or Pickable_Objects.Pepsi or Pickable_Objects.CokeCan => Portrait(Taller(1.45f), above: 16, roll: -8),
+            Pickable_Objects.Coke or Pickable_Objects.Pepsi or Pickable_Objects.CokeCan =>
+                Portrait(Taller(1.45f), above: 16, roll: -8),
             Pickable_Objects.Cocktail or Pickable_Objects.Popcorn => Portrait(Taller(1.3f), above: 16),
             Pickable_Objects.MusicDisk => Portrait(() => Supplies.Record, above: 80),
             Pickable_Objects.CasinoChip => Portrait(() => Supplies.Chip(Paint.Red), above: 62, roll: 15),
             Pickable_Objects.CokeBundle or Pickable_Objects.CasinoChipBundle => Portrait(Model, above: 30, yaw: 25),
             Pickable_Objects.Tea or Pickable_Objects.Cup => Portrait(Model, above: 28),
-            Pickable_Objects.RawMeat or Pickable_Objects.CookedMeat or Pickable_Objects.SwimTube => Portrait(Model, above: 60, roll: 12),
+            Pickable_Objects.RawMeat or Pickable_Objects.CookedMeat or Pickable_Objects.SwimTube =>
+                Portrait(Model, above: 60, roll: 12),
             _ => Portrait(Model, above: 76, roll: -15),
         };
     }

@@ -2,7 +2,9 @@ namespace Deckhand.Content;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box around <paramref name="center"/>, its edges rounded by <paramref name="round"/>: 44 triangles, or 12 when sharp.</summary>
+    /// <summary>
+    /// A box around <paramref name="center"/>, its edges rounded by <paramref name="round"/>: 44 triangles, or 12 when sharp.
+    /// </summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, Color color, float round = 0.06f)
     {
         var half = size / 2;
@@ -35,7 +37,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Disc(Vector3 center, float radius, Color color, float inner = 0, int sides = 24) =>
         Lathe(center, [new(radius, 0), new(inner, 0)], color, sides);
 
-    public MeshBuilder Ball(Vector3 center, float radius, Color color, int sides = 10) => Ball(center, new Vector3(radius), color, sides);
+    public MeshBuilder Ball(Vector3 center, float radius, Color color, int sides = 10) =>
+        Ball(center, new Vector3(radius), color, sides);
 
     /// <summary>An ellipsoid, of about <paramref name="sides"/> squared triangles.</summary>
     public MeshBuilder Ball(Vector3 center, Vector3 radii, Color color, int sides = 10)
@@ -54,7 +57,8 @@ public sealed partial class MeshBuilder
         if (round <= 0) return Cone(foot, radius, radius, height, color, sides);
         round = MathF.Min(round, MathF.Min(radius, height) * 0.99f);
         var (r, h) = (radius, height);
-        return Lathe(foot, [new(0, 0), new(r, 0), new(r, h - round), new(r - round * 0.3f, h - round * 0.3f), new(r - round, h), new(0, h)], color, sides);
+        return Lathe(foot, [new(0, 0), new(r, 0), new(r, h - round), new(r - round * 0.3f, h - round * 0.3f), new(r - round, h),
+            new(0, h)], color, sides);
     }
 
     public MeshBuilder Cone(Vector3 foot, float bottomRadius, float topRadius, float height, Color color, int sides = 14) =>
@@ -77,7 +81,8 @@ public sealed partial class MeshBuilder
     /// <summary>A lathe in wedges that take turns at <paramref name="colors"/>: a parasol, a beach ball, a lifebuoy.</summary>
     public MeshBuilder StripedLathe(Vector3 foot, ReadOnlySpan<Vector2> profile, int wedges, params ReadOnlySpan<Color> colors)
     {
-        for (var i = 0; i < wedges; i++) Lathe(foot, profile, colors[i % colors.Length], 2, 360f * i / wedges, 360f * (i + 1) / wedges);
+        for (var i = 0; i < wedges; i++)
+            Lathe(foot, profile, colors[i % colors.Length], 2, 360f * i / wedges, 360f * (i + 1) / wedges);
         return this;
     }
 
@@ -85,16 +90,20 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ring(Vector3 center, float radius, float thickness, Color color, int sides = 16) =>
         Lathe(center, Outlines.RingProfile(radius, thickness), color, sides);
 
-    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6) => Tube([from, to], radius, color, sides);
+    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6) =>
+        Tube([from, to], radius, color, sides);
 
-    /// <summary>A round tube through points (see <see cref="CurvedPath.Smooth"/>), which may taper to <paramref name="endRadius"/>.</summary>
+    /// <summary>
+    /// A round tube through points (see <see cref="CurvedPath.Smooth"/>), which may taper to <paramref name="endRadius"/>.
+    /// </summary>
     public MeshBuilder Tube(IReadOnlyList<Vector3> points, float radius, Color color, int sides = 6, float? endRadius = null)
     {
         var last = points.Count - 1;
         var frames = new Quaternion[points.Count];
         for (var i = 0; i <= last; i++)
         {
-            frames[i] = Quaternion.Look(points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)], i == 0 ? null : frames[i - 1].Rotate(Vector3.UnitY));
+            frames[i] = Quaternion.Look(points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)],
+                i == 0 ? null : frames[i - 1].Rotate(Vector3.UnitY));
         }
 
         // The first and the last row close the ends with a slight dome.
@@ -111,7 +120,9 @@ public sealed partial class MeshBuilder
     /// <summary>An outline of (x, z), convex or not, that faces up at <paramref name="height"/>.</summary>
     public MeshBuilder Flat(ReadOnlySpan<Vector2> outline, float height, Color color) => Cap(outline, height, Vector3.UnitY, color);
 
-    /// <summary>An outline of (x, z) raised from one height to another. Turn the scope to stand it up as a sign or a symbol.</summary>
+    /// <summary>
+    /// An outline of (x, z) raised from one height to another. Turn the scope to stand it up as a sign or a symbol.
+    /// </summary>
     public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float bottom, float top, Color color, float bevel = 0)
     {
         var corners = Outlines.Anticlockwise(outline);

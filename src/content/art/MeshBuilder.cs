@@ -100,7 +100,8 @@ public sealed partial class MeshBuilder
     {
         vertex.Position = Vector3.Transform(vertex.Position, _brush.Points);
         vertex.Normal = Vector3.TransformNormal(vertex.Normal, _brush.Normals).Normalized;
-        (vertex.Glow, vertex.Gloss, vertex.Bone) = (Math.Max(vertex.Glow, _brush.Glow), Math.Max(vertex.Gloss, _brush.Gloss), _brush.Bone);
+        (vertex.Glow, vertex.Gloss, vertex.Bone) =
+            (Math.Max(vertex.Glow, _brush.Glow), Math.Max(vertex.Gloss, _brush.Gloss), _brush.Bone);
         _vertices.Add(vertex);
         return _vertices.Count - 1;
     }

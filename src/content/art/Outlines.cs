@@ -48,7 +48,8 @@ public static class Outlines
     /// A line's points with normals to its right; a sharp corner comes twice, once for each edge.
     /// <paramref name="movedTo"/> puts the points elsewhere, with the same normals and creases.
     /// </summary>
-    internal static List<(Vector2 Point, Vector2 Normal)> WithNormals(ReadOnlySpan<Vector2> line, bool closed, Vector2[]? movedTo = null)
+    internal static List<(Vector2 Point, Vector2 Normal)> WithNormals(ReadOnlySpan<Vector2> line, bool closed,
+        Vector2[]? movedTo = null)
     {
         var (result, count) = (new List<(Vector2, Vector2)>(), line.Length);
         for (var i = 0; i < count; i++)
@@ -56,7 +57,8 @@ public static class Outlines
             var before = closed || i > 0 ? RightOf(line[(i + count - 1) % count], line[i]) : Vector2.Zero;
             var after = closed || i < count - 1 ? RightOf(line[i], line[(i + 1) % count]) : Vector2.Zero;
             var point = movedTo?[i] ?? line[i];
-            if (before == Vector2.Zero || after == Vector2.Zero || Vector2.Dot(before, after) > SmoothBend) result.Add((point, before + after));
+            if (before == Vector2.Zero || after == Vector2.Zero || Vector2.Dot(before, after) > SmoothBend)
+                result.Add((point, before + after));
             else result.AddRange((point, before), (point, after));
         }
 
@@ -72,7 +74,9 @@ public static class Outlines
         {
             i %= left.Count;
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-            if (Turn(a, b, c) < 0 || left.Exists(p => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0 && p != a && p != c)) continue;
+            if (Turn(a, b, c) < 0 || left.Exists(p =>
+                Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0 && p != a && p != c))
+                continue;
             yield return (a, b, c);
             left.RemoveAt(i);
             misses = -1;

@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>What particles look like: figures that face -z, one unit across, mostly white for the particle's colour to tint.</summary>
+/// <summary>
+/// What particles look like: figures that face -z, one unit across, mostly white for the particle's colour to tint.
+/// </summary>
 internal static class ParticleShapes
 {
     private const float Layer = 0.02f;
@@ -53,7 +55,8 @@ internal static class ParticleShapes
 
     public static Mesh Quaver { get; } = Outlined(
     [
-        new(0, 0.5f), new(0.14f, 0.5f), new(0.44f, 0.28f), new(0.42f, 0.06f), new(0.15f, 0.22f), new(0.15f, -0.3f), new(0.05f, -0.46f),
+        new(0, 0.5f), new(0.14f, 0.5f), new(0.44f, 0.28f), new(0.42f, 0.06f), new(0.15f, 0.22f), new(0.15f, -0.3f),
+        new(0.05f, -0.46f),
         new(-0.14f, -0.52f), new(-0.32f, -0.45f), new(-0.36f, -0.29f), new(-0.24f, -0.13f), new(0, -0.1f),
     ]);
 

@@ -15,7 +15,9 @@ public static class Solids
             return model;
         }
 
-        /// <summary>A rectangle of <paramref name="size"/> (x, z) that stops the player and that everybody else walks around.</summary>
+        /// <summary>
+        /// A rectangle of <paramref name="size"/> (x, z) that stops the player and that everybody else walks around.
+        /// </summary>
         public SceneObject AddSolid(Vector3 foot, Vector2 size, float yaw = 0)
         {
             var solid = parent.AddFence(foot, size, yaw);

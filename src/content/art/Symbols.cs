@@ -26,7 +26,8 @@ public static partial class Symbols
         var peak = new Vector3(0, 0.2f, 0);
         for (var i = 0; i < corners.Length; i++)
         {
-            mesh.Face(Vector3.UnitY, i % 2 == 0 ? Color.Hex(0xFFEA6B) : Paint.Gold, peak, corners[i], corners[(i + 1) % corners.Length]);
+            mesh.Face(Vector3.UnitY, i % 2 == 0 ? Color.Hex(0xFFEA6B) : Paint.Gold, peak, corners[i],
+                corners[(i + 1) % corners.Length]);
         }
     });
 
@@ -107,7 +108,8 @@ public static partial class Symbols
         {
             var knuckle = new Vector2(0.05f + i * 0.145f, 0.13f - i * 0.045f);
             Bar(mesh, knuckle with { Y = -0.15f }, knuckle, 0.16f, Paint.White);
-            Bar(mesh, new(knuckle.X - 0.075f, -0.03f), knuckle - new Vector2(0.075f, 0), 0.024f, Paint.Steel.Darker(0.2f), lift: 0.02f);
+            Bar(mesh, new(knuckle.X - 0.075f, -0.03f), knuckle - new Vector2(0.075f, 0), 0.024f,
+                Paint.Steel.Darker(0.2f), lift: 0.02f);
         }
 
         using (mesh.At(new(0.1f, 0, -0.2f))) Plate(mesh, Paint.White, Outlines.RoundedRect(new(0.64f, 0.46f), 0.2f));

@@ -42,8 +42,8 @@ public sealed class Figure
 
     /// <summary>
     /// A guest: float "Speed" in units a second, ints "Anim_State" and "Area_Num", and bools "Holding" (the prop hand stays
-    /// raised), "OnChair" and "Raised" (stands and walks on top of a bed, or of a sun bed in the pool area). Guests of the pool and of
-    /// the jacuzzi, which is area 0, wear swimwear.
+    /// raised), "OnChair" and "Raised" (stands and walks on top of a bed, or of a sun bed in the pool area). Guests of the pool
+    /// and of the jacuzzi, which is area 0, wear swimwear.
     /// </summary>
     public static Figure Passenger(Look look)
     {

@@ -28,7 +28,8 @@ public static class Dishes
             .Extrude(Outlines.Star(0.5f, 0.33f, 4), 0.19f, 0.215f, Paint.Yellow)
             .Cylinder(new(0, 0.215f, 0), 0.39f, 0.04f, Paint.Red, sides: 10)
             .Flat(Outlines.Star(0.45f, 0.37f, 9), 0.27f, Lettuce)
-            .Lathe(new(0, 0.27f, 0), [new(0.36f, 0), new(0.35f, 0.08f), new(0.28f, 0.17f), new(0.15f, 0.22f), new(0, 0.23f)], Bun, 12);
+            .Lathe(new(0, 0.27f, 0),
+                [new(0.36f, 0), new(0.35f, 0.08f), new(0.28f, 0.17f), new(0.15f, 0.22f), new(0, 0.23f)], Bun, 12);
         for (var i = 0; i < 7; i++)
         {
             var (reach, height) = i % 3 == 0 ? (0.1f, 0.495f) : (0.23f, 0.462f);
@@ -48,7 +49,8 @@ public static class Dishes
         for (var i = 0; i < kernels; i++)
         {
             var place = i < 8 ? new Vector3(0, 0.41f + i % 2 * 0.02f, 0.24f) : new Vector3(0, 0.5f, 0.1f);
-            using (mesh.At(default, i < 8 ? i * 45 : i * 90 + 20)) mesh.Ball(place, 0.105f, i % 3 == 0 ? Paint.Yellow : Paint.Cream, 6);
+            using (mesh.At(default, i < 8 ? i * 45 : i * 90 + 20))
+                mesh.Ball(place, 0.105f, i % 3 == 0 ? Paint.Yellow : Paint.Cream, 6);
         }
     });
 

@@ -49,7 +49,8 @@ public static class Drinks
             .Disc(new(0, 0.45f, 0), 0.31f, Color.Hex(0xFF5C9E), sides: 12);
         using (mesh.At(new(-0.29f, 0.47f, -0.03f), Quaternion.Euler(-70, 0, 0)))
         {
-            mesh.Cylinder(default, 0.13f, 0.04f, Paint.Green, sides: 8).Disc(new(0, 0.045f, 0), 0.095f, Color.Hex(0xDDF77E), sides: 8);
+            mesh.Cylinder(default, 0.13f, 0.04f, Paint.Green, sides: 8)
+                .Disc(new(0, 0.045f, 0), 0.095f, Color.Hex(0xDDF77E), sides: 8);
         }
 
         using (mesh.At(new(0.1f, 0.4f, 0.08f), Quaternion.Euler(0, 0, -28)))

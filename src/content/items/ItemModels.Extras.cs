@@ -23,7 +23,8 @@ public static partial class ItemModels
     {
         mesh.Lathe(
                 default,
-                [new(0, 0), new(0.38f, 0), new(0.53f, 0.14f), new(0.56f, 0.38f), new(0.45f, 0.66f), new(0.26f, 0.85f), new(0.17f, 0.92f)],
+                [new(0, 0), new(0.38f, 0), new(0.53f, 0.14f), new(0.56f, 0.38f), new(0.45f, 0.66f), new(0.26f, 0.85f),
+                    new(0.17f, 0.92f)],
                 Sacking)
             .StripedLathe(default, [new(0.16f, 0.9f), new(0.36f, 1.14f), new(0, 1.05f)], 8, Sacking, Sacking.Lighter(0.15f))
             .Ring(new(0, 0.91f, 0), 0.2f, 0.06f, Paint.Cream, 10);

@@ -41,7 +41,8 @@ public static class Seafood
         for (var i = 0; i < 3; i++)
         {
             var (x, top) = (-0.15f + i * 0.11f, 0.375f - i * i * 0.007f);
-            mesh.Tube([new(x - 0.02f, top - 0.03f, -0.13f), new(x + 0.02f, top, 0), new(x - 0.02f, top - 0.03f, 0.13f)], 0.02f, fins, 3);
+            mesh.Tube([new(x - 0.02f, top - 0.03f, -0.13f), new(x + 0.02f, top, 0), new(x - 0.02f, top - 0.03f, 0.13f)], 0.02f,
+                fins, 3);
         }
     }
 

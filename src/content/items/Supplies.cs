@@ -43,7 +43,8 @@ public static class Supplies
 
         using (mesh.At(new(0, 0, 0.58f), Quaternion.Euler(90, 0, 0)))
         {
-            mesh.Cylinder(default, 0.1f, 0.08f, Paint.White, sides: 8).Cylinder(new(0, 0.06f, 0), 0.14f, 0.16f, Paint.Blue, 0.04f, 10);
+            mesh.Cylinder(default, 0.1f, 0.08f, Paint.White, sides: 8)
+                .Cylinder(new(0, 0.06f, 0), 0.14f, 0.16f, Paint.Blue, 0.04f, 10);
         }
     });
 

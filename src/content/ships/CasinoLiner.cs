@@ -41,8 +41,10 @@ public static class CasinoLiner
             diner.Tables[1].Costs(4300), casino.HoldBack(disco.Gate).Costs(5500), disco.Hire.Costs(5800),
             disco.DanceSpots[0].Costs(7000), disco.DanceSpots[1].Costs(9000)).OnSale();
         Offer.InTurn(
-            cabins.Vending.Costs(400), jacuzzi.Gate.Costs(900), diner.Gate.Costs(1300), diner.Hire.Costs(1600), jacuzzi.Hire.Costs(2100),
-            casino.Gate.Costs(2900), slot[0].Costs(3100), casino.Hire.Costs(3400), slot[1].Costs(3800), casino.Roulette[0].Costs(4400),
+            cabins.Vending.Costs(400), jacuzzi.Gate.Costs(900), diner.Gate.Costs(1300), diner.Hire.Costs(1600),
+            jacuzzi.Hire.Costs(2100),
+            casino.Gate.Costs(2900), slot[0].Costs(3100), casino.Hire.Costs(3400), slot[1].Costs(3800),
+            casino.Roulette[0].Costs(4400),
             slot[2].Costs(4800), casino.Blackjack[0].Costs(6200), slot[3].Costs(6800), slot[4].Costs(7800),
             casino.Roulette[1].Costs(9600), casino.Blackjack[1].Costs(11000)).OnSale();
     }

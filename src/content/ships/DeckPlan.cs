@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>The part of a deck that holds venues: from z = 0 to <paramref name="Length"/>, a promenade with plots on both sides.</summary>
+/// <summary>
+/// The part of a deck that holds venues: from z = 0 to <paramref name="Length"/>, a promenade with plots on both sides.
+/// </summary>
 public sealed record DeckPlan(float Length, float PromenadeHalfWidth)
 {
     public const float PlotWidth = 14;

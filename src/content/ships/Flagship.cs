@@ -32,7 +32,8 @@ public static class Flagship
         var (cabin, refit, beds) = (cabins.Cabins, cabins.Refits, pool.SunBedGroups);
         Offer.InTurn(
             cabin[0].Costs(600), cabin[1].Costs(1_200), refit[0].Costs(1_800, 4_000), refit[1].Costs(4_600, 6_000),
-            cabin[2].Costs(6_600), refit[2].Costs(8_000, 9_500), cabin[3].Costs(11_000).RaisesShipLevel(), refit[3].Costs(12_000, 14_000),
+            cabin[2].Costs(6_600), refit[2].Costs(8_000, 9_500), cabin[3].Costs(11_000)
+                .RaisesShipLevel(), refit[3].Costs(12_000, 14_000),
             cabin[4].Costs(15_000), refit[4].Costs(17_000, 19_000), refit[5].Costs(21_000, 24_000), cabin[5].Costs(26_000),
             refit[6].Costs(28_000, 32_000), cabin[6].Costs(34_000).RaisesShipLevel(), refit[7].Costs(37_000, 41_000),
             cabin[7].Costs(44_000), refit[8].Costs(48_000, 54_000), cabin[8].Costs(58_000), refit[9].Costs(62_000, 75_000)).OnSale();

@@ -41,7 +41,8 @@ public static class IslandHopper
 
         // The star gate opens this one.
         Offer.InTurn(
-            diner.Gate.Costs(900), diner.Hire.Costs(1000), diner.Burgers.Costs(1150), diner.Tables[0].Costs(1550), diner.Tea!.Costs(1800),
+            diner.Gate.Costs(900), diner.Hire.Costs(1000), diner.Burgers.Costs(1150), diner.Tables[0].Costs(1550),
+            diner.Tea!.Costs(1800),
             diner.Tables[1].Costs(1900), diner.Grill.Costs(2000), diner.Training).OnSale();
     }
 }

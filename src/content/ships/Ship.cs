@@ -14,7 +14,11 @@ public sealed class Ship
         Player = Captain.Build(root, Hud.Joystick);
         Audio = ShipAudio.Build(root, design.Music, Captain.AddWarning(root, Player));
         Venues = root.Add(new ShipParent());
-        Tutorial = root.Add(new Tutorial_Controller { is_jacuzzi_towel_tutorial_completed = true, is_disco_tutorial_completed = true });
+        Tutorial = root.Add(new Tutorial_Controller
+        {
+            is_jacuzzi_towel_tutorial_completed = true,
+            is_disco_tutorial_completed = true,
+        });
         Manager = root.Add(new GameManager
         {
             SCENE_INDEX = design.Number,
@@ -62,7 +66,8 @@ public sealed class Ship
     /// <summary>A site on the centre line, for what spans the whole beam. A <paramref name="side"/> of -1 mirrors it.</summary>
     public Site Amidships(string name, float z, float side = 1) => Plot(name, 0, z, side);
 
-    private Site Plot(string name, float x, float z, float side) => new(this, Root.AddChild(name, new(x * side, Deck.Height, z)), side);
+    private Site Plot(string name, float x, float z, float side) =>
+        new(this, Root.AddChild(name, new(x * side, Deck.Height, z)), side);
 
     // Last, since the hull leaves out the openings that the venues have cut.
     private void Launch()

@@ -39,7 +39,8 @@ public static partial class Sounds
         tape.Add(0, Noise(1.35f, share => 900 + 900 * share, share => Swell(share, 1, 0.1f, 0.3f), sharpness: 3), 1.1f);
         for (var i = 0; i < glugs; i++)
         {
-            tape.Add(i * 0.05f + chance.Range(0, 0.03f), Bubble((420 + 22 * i) * chance.Range(0.85f, 1.15f)), chance.Range(0.3f, 0.7f));
+            tape.Add(i * 0.05f + chance.Range(0, 0.03f), Bubble((420 + 22 * i) * chance.Range(0.85f, 1.15f)),
+                chance.Range(0.3f, 0.7f));
         }
     });
 
@@ -47,7 +48,8 @@ public static partial class Sounds
     public static AudioClip Chop { get; } = Tape.OneShot(nameof(Chop), 1.9f, peak: 0.2f, room: 0.1f, tape =>
     {
         const int strokes = 7;
-        for (var i = 0; i < strokes; i++) tape.Add(i * 0.25f, Drums.Block(i % 2 == 0 ? 330 : 300)).Add(i * 0.25f, Burst(0.04f, 1900), 1.3f);
+        for (var i = 0; i < strokes; i++)
+            tape.Add(i * 0.25f, Drums.Block(i % 2 == 0 ? 330 : 300)).Add(i * 0.25f, Burst(0.04f, 1900), 1.3f);
     });
 
     public static AudioClip SlotCoin { get; } = Tape.OneShot(nameof(SlotCoin), 0.5f, peak: 0.17f, room: 0.15f, tape => tape

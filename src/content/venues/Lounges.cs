@@ -22,13 +22,15 @@ public static class Lounges
         var z = length / 2;
         plot.Draw("Rug", mesh =>
         {
-            using (mesh.At(new(Width / 2, 0.01f, z))) mesh.Rug(plot.Palette, new(Width - 2, length - 2), plot.Palette.Primary.Lighter(0.2f));
+            using (mesh.At(new(Width / 2, 0.01f, z)))
+                mesh.Rug(plot.Palette, new(Width - 2, length - 2), plot.Palette.Primary.Lighter(0.2f));
         }, Shadow.None);
         Scenery.Arrange(plot, "Furniture",
         [
             .. new[] { 4f, 10f }.SelectMany(x => new[]
             {
-                Prop.Table(x, z - 0.5f), Prop.Sofa(x, z + 1.4f, 180), Prop.Armchair(x - 1.8f, z - 0.6f, 90), Prop.Armchair(x + 1.8f, z - 0.6f, -90),
+                Prop.Table(x, z - 0.5f), Prop.Sofa(x, z + 1.4f, 180), Prop.Armchair(x - 1.8f, z - 0.6f, 90),
+                Prop.Armchair(x + 1.8f, z - 0.6f, -90),
             }),
             Prop.Lamp(Width / 2, z + 2), Prop.Palm(1.2f, length - 1.2f), Prop.Palm(Width - 1.2f, length - 1.2f),
         ]);
@@ -43,7 +45,9 @@ public static class Lounges
             .Tile(new(x / 2, 0.03f, z), new(x, 2.4f), plot.Palette.Wall)
             .Disc(new(x, 0.034f, z), 3.5f, plot.Palette.Wall, sides: 36)
             .Disc(new(x, 0.038f, z), 2.3f, plot.Palette.Highlight, 2.15f, 36), Shadow.None);
-        plot.Effect(Effects.Splash with { Burst = 0, Rate = 22, Duration = float.PositiveInfinity, Speed = (3, 4), Size = (0.12f, 0.22f) }, x, z, 1.9f, true);
+        plot.Effect(
+            Effects.Splash with { Burst = 0, Rate = 22, Duration = float.PositiveInfinity, Speed = (3, 4), Size = (0.12f, 0.22f) },
+            x, z, 1.9f, true);
         Scenery.Arrange(plot, "Furniture",
             Prop.Fountain(x, z), Prop.Bench(x, z + 4.2f, 180), Prop.Bench(x + 4.4f, z, -90), Prop.Planter(x, 1.4f, 0, 5),
             Prop.Topiary(1.6f, z - 2.2f), Prop.Topiary(1.6f, z + 2.2f), Prop.Flowers(x - 3.2f, z + 4), Prop.Flowers(x + 3.2f, z + 4),
@@ -58,7 +62,8 @@ public static class Lounges
         mesh.Flat(Outlines.RoundedRect(size + new Vector2(0.5f), 0.4f), 0, plot.Palette.Wall);
         for (var i = 0; i < Stripes; i++)
         {
-            mesh.Tile(new(size.X * ((i + 0.5f) / Stripes - 0.5f), 0.008f, 0), size with { X = size.X / Stripes }, Paint.Green.Lighter(0.1f + i % 2 * 0.1f));
+            mesh.Tile(new(size.X * ((i + 0.5f) / Stripes - 0.5f), 0.008f, 0), size with { X = size.X / Stripes },
+                Paint.Green.Lighter(0.1f + i % 2 * 0.1f));
         }
     }, Shadow.None);
 }

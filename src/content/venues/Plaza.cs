@@ -39,7 +39,11 @@ public static class Plaza
     private static void ChartTable(Site place)
     {
         var mat = Signs.Stand(place, "Map mat", 0, 0, Icons.Map, size: 1.3f);
-        mat.Add(new Open_MapFromScene { player_Pos = place.Object.TransformPoint(place.At(2.8f, -0.6f)), Player_Rotation = Quaternion.Yaw(180) });
+        mat.Add(new Open_MapFromScene
+        {
+            player_Pos = place.Object.TransformPoint(place.At(2.8f, -0.6f)),
+            Player_Rotation = Quaternion.Yaw(180),
+        });
 
         var table = place.Child("Table", z: 2.9f);
         table.Solid(0, 0, 3.8f, 2.4f);
@@ -53,10 +57,12 @@ public static class Plaza
             for (var i = 0; i < 3; i++)
             {
                 var isle = new Vector3(i - 1, 0.14f, i % 2 * 0.8f - 0.4f);
-                mesh.Ball(isle, new Vector3(0.4f, 0.06f, 0.3f), Paint.Yellow).Ball(isle, new Vector3(0.26f, 0.16f, 0.19f), Paint.Green);
+                mesh.Ball(isle, new Vector3(0.4f, 0.06f, 0.3f), Paint.Yellow)
+                    .Ball(isle, new Vector3(0.26f, 0.16f, 0.19f), Paint.Green);
             }
 
-            for (var x = -0.65f; x < 0.7f; x += 0.26f) mesh.Disc(new(x, 0.15f, 0.1f - MathF.Abs(x) * 0.7f), 0.05f, Paint.Red, sides: 6);
+            for (var x = -0.65f; x < 0.7f; x += 0.26f)
+                mesh.Disc(new(x, 0.15f, 0.1f - MathF.Abs(x) * 0.7f), 0.05f, Paint.Red, sides: 6);
         });
     }
 

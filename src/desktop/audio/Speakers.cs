@@ -4,7 +4,9 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Deckhand.Desktop;
 
-/// <summary>The sound card. It pulls from the <see cref="Mixer"/> on a thread of its own, however long a picture takes to draw.</summary>
+/// <summary>
+/// The sound card. It pulls from the <see cref="Mixer"/> on a thread of its own, however long a picture takes to draw.
+/// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
     private const int BitsPerSample = 32;

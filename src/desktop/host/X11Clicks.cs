@@ -13,7 +13,8 @@ internal static unsafe class X11Clicks
     /// <summary>Reports the presses and releases that are waiting, and leaves them in the queue.</summary>
     public static void Report()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || glXGetCurrentDisplay() is not (not 0 and var display)) return;
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || glXGetCurrentDisplay() is not (not 0 and var display))
+            return;
         ButtonEvent unused;
         _ = XCheckIfEvent(display, &unused, &Inspect, 0);
     }

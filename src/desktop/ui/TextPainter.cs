@@ -26,7 +26,8 @@ internal sealed class TextPainter(Typeface typeface)
 
     private void Stamp(Text text, Rect rect, float size, float fattening, Color color, UiBatch batch)
     {
-        var brush = new UiBrush(UiKind.Glyph, typeface.Atlas, color, color) { Form = new(2 * Typeface.Spread * size, fattening, 0, 0) };
+        var brush =
+            new UiBrush(UiKind.Glyph, typeface.Atlas, color, color) { Form = new(2 * Typeface.Spread * size, fattening, 0, 0) };
         var alignment = text.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
         var pen = new Vector2(0, rect.Center.Y + (_layout.Lines.Count - 1) * size / 2);
         foreach (var (start, end, width) in _layout.Lines)

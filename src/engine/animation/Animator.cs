@@ -85,7 +85,8 @@ public sealed class Animator : Component
 
     protected internal override void OnLoad()
     {
-        _rest = Array.ConvertAll(Joints, joint => (joint.LocalPosition, joint.LocalRotation, joint.LocalScale, joint.Get<CanvasGroup>()));
+        _rest = Array.ConvertAll(Joints, joint =>
+            (joint.LocalPosition, joint.LocalRotation, joint.LocalScale, joint.Get<CanvasGroup>()));
         (_shown, _fadingFrom) = (new JointPose[Joints.Length], new JointPose[Joints.Length]);
     }
 

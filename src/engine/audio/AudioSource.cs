@@ -55,7 +55,8 @@ public sealed class AudioSource : Component
     /// <summary>From -1, on the listener's left, to 1, on the right.</summary>
     public float Pan => SpatialBlend == 0 || Scenes.Find<AudioListener>() is not { } listener
         ? 0
-        : SpatialBlend * Maths.Cos(Spread / 2) * Vector3.Dot((Owner.Position - listener.Owner.Position).Normalized, listener.Owner.Right);
+        : SpatialBlend * Maths.Cos(Spread / 2) * Vector3.Dot((Owner.Position - listener.Owner.Position).Normalized,
+            listener.Owner.Right);
 
     /// <summary>How loud the listener hears this source now.</summary>
     public float Loudness

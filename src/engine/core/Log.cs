@@ -22,7 +22,9 @@ public static class Log
 
     public static void Warning(string message) => Remark(LogLevel.Warning, message);
 
-    /// <summary>A warning that the player has a right to, whatever the <see cref="MinimumLevel"/>: something is wrong with the save.</summary>
+    /// <summary>
+    /// A warning that the player has a right to, whatever the <see cref="MinimumLevel"/>: something is wrong with the save.
+    /// </summary>
     public static void Alert(string message) => Written?.Invoke(new(LogLevel.Warning, message));
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));

@@ -1,6 +1,8 @@
 namespace Deckhand.Engine;
 
-/// <summary>The ground that agents and character controllers walk on: an outline in the world, level but for its <see cref="NavRamp"/>s.</summary>
+/// <summary>
+/// The ground that agents and character controllers walk on: an outline in the world, level but for its <see cref="NavRamp"/>s.
+/// </summary>
 public sealed class NavSurface : Component
 {
     /// <summary>Corners as (x, z), in either order.</summary>

@@ -47,14 +47,16 @@ internal sealed class BroadPhase
             {
                 foreach (var collider in Cell(x, z))
                 {
-                    var isFirstSharedCell = x == Math.Max(range.MinX, collider.Cells.MinX) && z == Math.Max(range.MinZ, collider.Cells.MinZ);
+                    var isFirstSharedCell = x == Math.Max(range.MinX, collider.Cells.MinX)
+                        && z == Math.Max(range.MinZ, collider.Cells.MinZ);
                     if (isFirstSharedCell && collider.Bounds.Overlaps(bounds)) found.Add(collider);
                 }
             }
         }
     }
 
-    private static CellRange Cover(in Bounds bounds) => new(Floor(bounds.Min.X), Floor(bounds.Min.Z), Floor(bounds.Max.X), Floor(bounds.Max.Z));
+    private static CellRange Cover(in Bounds bounds) =>
+        new(Floor(bounds.Min.X), Floor(bounds.Min.Z), Floor(bounds.Max.X), Floor(bounds.Max.Z));
 
     private static int Floor(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 

@@ -75,7 +75,8 @@ internal static class Physics
         (ITappable? Target, float Distance) nearest = (null, float.PositiveInfinity);
         foreach (var collider in Scenes.FindAll<Collider>())
         {
-            if (collider.IsRunning && collider.Owner.Get<ITappable>() is { } target && collider.Shape.Raycast(origin, direction) is { } distance &&
+            if (collider.IsRunning && collider.Owner.Get<ITappable>() is { } target && collider.Shape.Raycast(origin,
+                direction) is { } distance &&
                 distance < nearest.Distance) nearest = (target, distance);
         }
 

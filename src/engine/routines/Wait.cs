@@ -1,6 +1,9 @@
 namespace Deckhand.Engine;
 
-/// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> and <see cref="For(IEnumerator{Wait})"/> lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields. Every wait but <see cref="EndOfFrame"/> and <see cref="For(IEnumerator{Wait})"/> lasts at least until
+/// the next frame.
+/// </summary>
 public readonly struct Wait
 {
     // A float duration such as 0.3 is a hair more than 18 frames; it must not cost a 19th.
@@ -31,7 +34,9 @@ public readonly struct Wait
     /// <summary>Until another routine has ended or been stopped.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
 
-    /// <summary>Runs <paramref name="steps"/> as a part of this routine, like a call: no frame is lost going in or coming out.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> as a part of this routine, like a call: no frame is lost going in or coming out.
+    /// </summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }
 

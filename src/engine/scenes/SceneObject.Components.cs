@@ -7,7 +7,9 @@ public sealed partial class SceneObject
 
     public ReadOnlySpan<Component> Components => _components;
 
-    /// <summary>Attaches <paramref name="component"/> and returns it. On a live, active object it loads and enables at once.</summary>
+    /// <summary>
+    /// Attaches <paramref name="component"/> and returns it. On a live, active object it loads and enables at once.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         if (component.Owner is not null) throw new ArgumentException($"Already on {component.Owner.Path}.", nameof(component));
@@ -30,7 +32,9 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>The first on this object or below it, depth first. Children that are switched off are skipped unless asked for.</summary>
+    /// <summary>
+    /// The first on this object or below it, depth first. Children that are switched off are skipped unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own) return own;

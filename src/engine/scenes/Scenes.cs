@@ -34,7 +34,9 @@ public static class Scenes
         return load;
     }
 
-    /// <summary>Brings a finished tree into the world: its components load and enable now, and start before their first update.</summary>
+    /// <summary>
+    /// Brings a finished tree into the world: its components load and enable now, and start before their first update.
+    /// </summary>
     public static SceneObject Add(SceneObject root)
     {
         root.EnterWorld();

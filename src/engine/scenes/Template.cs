@@ -17,7 +17,9 @@ public sealed class Template(Func<SceneObject> build)
     /// <summary>A live copy that has the template's own placement, relative to <paramref name="parent"/> if there is one.</summary>
     public SceneObject Spawn(SceneObject? parent = null) => Enter(Build(), parent);
 
-    /// <summary>A live copy at a place in the world. It keeps the template's rotation unless given one, and its local scale.</summary>
+    /// <summary>
+    /// A live copy at a place in the world. It keeps the template's rotation unless given one, and its local scale.
+    /// </summary>
     public SceneObject Spawn(Vector3 position, Quaternion? rotation = null, SceneObject? parent = null)
     {
         var copy = Build();

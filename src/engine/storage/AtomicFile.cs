@@ -3,7 +3,9 @@ namespace Deckhand.Engine;
 /// <summary>File operations that leave either the old state or the new one, whenever the process dies.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces the file at <paramref name="path"/>, whose old content moves to <paramref name="backup"/> if that is given.</summary>
+    /// <summary>
+    /// Replaces the file at <paramref name="path"/>, whose old content moves to <paramref name="backup"/> if that is given.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backup = null)
     {
         var temporary = path + ".tmp";

@@ -33,7 +33,8 @@ public static class Resources
     public static void Unload(object resource)
     {
         foreach (var path in Loaded.Where(entry => entry.Value == resource).Select(entry => entry.Key)) Loaded.Remove(path);
-        foreach (var path in Released.Where(entry => entry.Value.Target == resource).Select(entry => entry.Key)) Released.Remove(path);
+        foreach (var path in Released.Where(entry => entry.Value.Target == resource).Select(entry => entry.Key))
+            Released.Remove(path);
     }
 
     /// <summary>Lets the garbage collector have whatever nobody else holds. The rest stays shared.</summary>

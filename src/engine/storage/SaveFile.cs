@@ -113,7 +113,8 @@ internal sealed class SaveFile : IDisposable
         {
             return SaveFormat.Parse(File.ReadAllText(path));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException
+            || AtomicFile.IsFileFailure(exception))
         {
             Log.Alert($"The save {path} is damaged ({exception.Message}) and is kept aside.");
         }

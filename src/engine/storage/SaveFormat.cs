@@ -14,7 +14,8 @@ internal static class SaveFormat
         foreach (var (key, element) in elements)
         {
             if (element.ValueKind == JsonValueKind.String) values[key] = new(0, element.GetString());
-            else if (element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var number)) values[key] = new(number, null);
+            else if (element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var number))
+                values[key] = new(number, null);
             else Log.Alert($"The saved value of \"{key}\" is neither a number nor a text; using the default.");
         }
 

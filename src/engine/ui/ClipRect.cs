@@ -1,6 +1,8 @@
 namespace Deckhand.Engine;
 
-/// <summary>On a screen canvas, keeps everything below its object from being seen or pressed outside the object's rectangle.</summary>
+/// <summary>
+/// On a screen canvas, keeps everything below its object from being seen or pressed outside the object's rectangle.
+/// </summary>
 public sealed class ClipRect : Component
 {
     /// <summary>The upright box that stays visible, in pixels.</summary>

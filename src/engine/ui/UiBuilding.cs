@@ -13,7 +13,10 @@ public static class UiBuilding
 {
     extension(SceneObject parent)
     {
-        /// <summary>A child of a fixed size whose centre lies at <paramref name="position"/> from an <see cref="Anchor"/> (the middle by default).</summary>
+        /// <summary>
+        /// A child of a fixed size whose centre lies at <paramref name="position"/> from an <see cref="Anchor"/> (the middle by
+        /// default).
+        /// </summary>
         public SceneObject AddRect(string name, Vector2 size, Vector2 position = default, Vector2? anchor = null)
         {
             var child = parent.AddChild(name, new Vector3(position, 0));

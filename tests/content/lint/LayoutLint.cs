@@ -43,14 +43,16 @@ internal sealed class LayoutLint
                select $"{Name(seat)} is not at walking height.",
             .. from venue in Scenes.FindAll<VenueArea>()
                from point in points
-               where point.Parent != venue.departPoint.Parent && Utils.distanceXY(point.Position, venue.departPoint.Position) < RecycleDistance
+               where point.Parent != venue.departPoint.Parent
+                   && Utils.distanceXY(point.Position, venue.departPoint.Position) < RecycleDistance
                select $"Guests would vanish at {Name(point)}.",
         ];
     }
 
     private static string Name(SceneObject thing) => $"{thing} {thing.Position.XZ:0.0}";
 
-    private static IEnumerable<SceneObject> Owners<T>() where T : Component => Scenes.FindAll<T>().Select(component => component.Owner);
+    private static IEnumerable<SceneObject> Owners<T>() where T : Component =>
+        Scenes.FindAll<T>().Select(component => component.Owner);
 
     private static IEnumerable<SceneObject> OpenSeats() =>
         Scenes.FindAll<VenueArea>().SelectMany(venue => venue.Registries)

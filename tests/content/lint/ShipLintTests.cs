@@ -20,7 +20,8 @@ public class ShipLintTests
             faults.UnionWith(layout.Faults());
         }
 
-        faults.UnionWith(Scenes.FindAll<PaymentPad>(true).Where(pad => !pad.IsSoldOut()).Select(pad => $"{pad.Owner} never comes on sale."));
+        faults.UnionWith(Scenes.FindAll<PaymentPad>(true).Where(pad => !pad.IsSoldOut())
+            .Select(pad => $"{pad.Owner} never comes on sale."));
         faults.UnionWith(WiringLint.MissingReferences());
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Equal(stars, Purchases.TotalStars);

@@ -19,14 +19,16 @@ internal static class WiringLint
         .. Unless<Tray_Controller>(tray => tray.StackPos.Count >= 6, "has too few slots"),
         .. Unless<Star_Based_UnlockMat>(gate => gate.Required_Star_Count == 0, "counts stars, which start again at each level"),
         .. Unless<CasinoArea>(casino => casino.max_empty_seats == 0, "keeps seats free, so its tables never fill"),
-        .. Unless<CasinoTable>(table => table.Objects.Count == 1 && table.Owner.GetInParent<Seat_Parent>()!.seats.Count == 4, "is not a table for four with one chip"),
+        .. Unless<CasinoTable>(table => table.Objects.Count == 1
+            && table.Owner.GetInParent<Seat_Parent>()!.seats.Count == 4, "is not a table for four with one chip"),
         .. Unless<TowelRackController>(rack => rack.towels.Count == 12, "does not hold 12 towels"),
         .. Unless<Burger_Machine>(machine => machine.Position.Count > machine.Max_Burger, "needs a slot more than its cap"),
         .. Unless<Seafood_controller>(kitchen => kitchen.Positions.Count > kitchen.Max_Seafood, "needs a slot more than its cap"),
         .. Unless<CrewMember>(member => member.Owner.Tag == Tags.Helper, "is not tagged"),
         .. Unless<GameManager>(manager => manager.Template_Pooler.Count >= 4, "has too few passenger pools"),
         .. Unless<GameManager>(manager => !manager.Map_Off_Objects.Exists(HasRules), "would stop rules by opening the map"),
-        .. Unless<Unlock_Helper>(pad => pad.helperUpgrade is not { } next || Utils.distanceXY(next.Owner.Position, pad.Owner.Position) < 0.01f, "is not where its upgrade pad is"),
+        .. Unless<Unlock_Helper>(pad => pad.helperUpgrade is not { } next
+            || Utils.distanceXY(next.Owner.Position, pad.Owner.Position) < 0.01f, "is not where its upgrade pad is"),
     ];
 
     /// <summary>Everything that content can set, that is declared never to be null, and that is null.</summary>
@@ -41,7 +43,8 @@ internal static class WiringLint
     private static List<T> All<T>() where T : Component => Scenes.FindAll<T>(includeInactive: true);
 
     private static bool HasRules(SceneObject branch) =>
-        branch.GetAllInChildren<Component>(includeInactive: true).Exists(component => component.GetType().Assembly == typeof(GameManager).Assembly);
+        branch.GetAllInChildren<Component>(includeInactive: true)
+            .Exists(component => component.GetType().Assembly == typeof(GameManager).Assembly);
 
     private static IEnumerable<string> Unless<T>(Func<T, bool> holds, string fault) where T : Component =>
         All<T>().Where(component => !holds(component)).Select(component => $"{component.Owner} {fault}.");

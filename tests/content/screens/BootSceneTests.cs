@@ -27,8 +27,10 @@ public sealed class BootSceneTests : IDisposable
         var steps = _game.Lines.Select(line => line.Message).Where(line => line.StartsWith(Tag));
         Assert.Equal(
             [
-                "Begin", "Proc ATTRIBUTION", "Proc Social", "Proc Statics", "Proc AudioManager", "Proc Analytics v2", "Proc AdManager",
-                "Proc Advertiser Tracking", "Proc Update RemoteConfig", "Proc MobileNotification", "Proc Init AppServices", "Proc", "End",
+                "Begin", "Proc ATTRIBUTION", "Proc Social", "Proc Statics", "Proc AudioManager",
+                "Proc Analytics v2", "Proc AdManager",
+                "Proc Advertiser Tracking", "Proc Update RemoteConfig", "Proc MobileNotification",
+                "Proc Init AppServices", "Proc", "End",
             ],
             steps.Select(line => line[Tag.Length..].Split('.')[0]).Distinct());
         Assert.Equal(

@@ -40,7 +40,8 @@ public class HudTests
         using var game = new ScreenGame();
         var audio = Scenes.Require<Audio_Manager>();
         (string Name, Func<bool> IsOn)[] switches =
-            [("Sound", () => audio.Is_Sound_Active), ("Music", () => audio.Is_Music_Active), ("Vibration", () => audio.Is_Haptic_Active)];
+            [("Sound", () => audio.Is_Sound_Active), ("Music", () => audio.Is_Music_Active),
+                ("Vibration", () => audio.Is_Haptic_Active)];
 
         game.Tap("Settings");
         foreach (var (name, isOn) in switches)

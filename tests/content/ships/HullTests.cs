@@ -40,7 +40,8 @@ public class HullTests
 
         var tall = Triangles(hull).SelectMany(corners => corners).Where(point => point.Z < aft - 1 && MathF.Abs(point.X) < 12);
 
-        Assert.All(tall, point => Assert.True(float.Lerp(camera.Z, point.Z, camera.Y / (camera.Y - point.Y)) < aft, $"{point} is in the way."));
+        Assert.All(tall, point =>
+            Assert.True(float.Lerp(camera.Z, point.Z, camera.Y / (camera.Y - point.Y)) < aft, $"{point} is in the way."));
     }
 
     [Fact]

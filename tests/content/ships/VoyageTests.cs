@@ -26,7 +26,8 @@ public class VoyageTests
 
         PlayUntil(() => Tutorial_Controller.currentState == (int)Tutorial_Controller.Step.Done);
 
-        void PlayUntil(Func<bool> done) => Assert.True(session.For(2 * Hour, () => pilot.Play(() => false), done), Situation.Describe());
+        void PlayUntil(Func<bool> done) =>
+            Assert.True(session.For(2 * Hour, () => pilot.Play(() => false), done), Situation.Describe());
 
         static bool IsGuiding() =>
             Scenes.Find<LineController>() is not null || Scenes.Find<Tutorial_Controller>() is { } tutorial &&
@@ -36,7 +37,8 @@ public class VoyageTests
         static string[] State() =>
         [
             $"{GameManager.Coins} coins, {Purchases.TotalStars} stars",
-            .. Scenes.FindAll<PaymentPad>().Where(pad => pad.IsOnSale && pad.Price_Prefs < pad.price).Select(pad => $"{pad.name_obj.Name} {pad.Price_Prefs}").Order(),
+            .. Scenes.FindAll<PaymentPad>().Where(pad => pad.IsOnSale && pad.Price_Prefs < pad.price)
+            .Select(pad => $"{pad.name_obj.Name} {pad.Price_Prefs}").Order(),
             .. Scenes.FindAll<UnlockPad>(includeInactive: true).Where(pad => pad.is_Unlocked).Select(pad => pad.name_obj.Name),
         ];
     }
@@ -95,7 +97,8 @@ public class VoyageTests
     [InlineData("""{"Tutorial_State": -3}""")]
     public void A_bad_save_is_mentioned_in_the_log_and_the_game_can_be_played(string save)
     {
-        using var game = new TestGame(GameContent.Options(), folder => File.WriteAllText(Path.Combine(folder, "preferences.json"), save));
+        using var game =
+            new TestGame(GameContent.Options(), folder => File.WriteAllText(Path.Combine(folder, "preferences.json"), save));
         PlayToTheSecondCabin(game);
         Assert.Contains(game.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("save"));
     }

@@ -28,7 +28,8 @@ public class CabinDeckTests
     public void The_captain_mops_facing_the_mess_whichever_way_he_came()
     {
         using var game = Launch(IslandHopper.Design, 6, _ => { });
-        FollowTheLine(game, () => Tutorial_Controller.currentState == (int)Step.CleanCabin && Tutorial.curtain_Controller!.NeedsCleaning);
+        FollowTheLine(game, () =>
+            Tutorial_Controller.currentState == (int)Step.CleanCabin && Tutorial.curtain_Controller!.NeedsCleaning);
         (Player.Owner.Position, Player.Owner.Rotation) = (Tutorial.curtain_Controller!.goToPos.Position, Quaternion.Yaw(180));
 
         game.RunUntil(() => Player.Anim.GetBool("Working") && Player.Anim.Owner.Forward.Z > 0.9f, within: 10);

@@ -53,7 +53,10 @@ public sealed class CinemaTests
 
     private static TestGame Open(Area kind, int purchases = int.MaxValue)
     {
-        var game = new TestGame(Staging.Options(Flagship.Design with { LayOut = kind == Area.CinemaArea ? LayOutCinema : LayOutSnackBar }));
+        var game = new TestGame(Staging.Options(Flagship.Design with
+        {
+            LayOut = kind == Area.CinemaArea ? LayOutCinema : LayOutSnackBar,
+        }));
         Staging.SkipTutorial();
         Staging.Buy(purchases);
         return game;
@@ -68,6 +71,7 @@ public sealed class CinemaTests
     private static void LayOutSnackBar(Ship ship)
     {
         var bar = SnackBar.Build(ship.Starboard("SnackBar", 10));
-        Offer.InTurn([bar.Gate.Costs(1), bar.Hire.Costs(1), bar.Drinks.Costs(1), .. bar.Tables.Select(tables => tables.Costs(1))]).OnSale();
+        Offer.InTurn([bar.Gate.Costs(1), bar.Hire.Costs(1), bar.Drinks.Costs(1), .. bar.Tables.Select(tables => tables.Costs(1))])
+            .OnSale();
     }
 }

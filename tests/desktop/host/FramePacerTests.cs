@@ -8,7 +8,8 @@ public class FramePacerTests
     {
         var pacer = new FramePacer();
 
-        var frames = Enumerable.Range(0, picturesPerSecond * 10).Sum(_ => pacer.FramesFor(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
+        var frames = Enumerable.Range(0, picturesPerSecond * 10)
+            .Sum(_ => pacer.FramesFor(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
 
         Assert.InRange(frames, 599, 600);
     }
@@ -19,6 +20,7 @@ public class FramePacerTests
         var pacer = new FramePacer();
 
         Assert.Equal(FramePacer.MostFramesPerPicture, pacer.FramesFor(TimeSpan.FromSeconds(5)));
-        Assert.All([16.3, 17.0, 16.2, 16.9], milliseconds => Assert.Equal(1, pacer.FramesFor(TimeSpan.FromMilliseconds(milliseconds))));
+        Assert.All([16.3, 17.0, 16.2, 16.9], milliseconds =>
+            Assert.Equal(1, pacer.FramesFor(TimeSpan.FromMilliseconds(milliseconds))));
     }
 }

@@ -16,8 +16,10 @@ public class ViewTests
         var clip = Vector4.Transform(port, view.ToClip);
 
         Assert.True(clip.X < 0);
-        Assert.InRange(Vector2.Distance(clip.AsVector2() / clip.W / 2 + new Vector2(0.5f), camera.WorldToViewport(port).XY), 0, 1e-4f);
+        Assert.InRange(Vector2.Distance(clip.AsVector2() / clip.W / 2 + new Vector2(0.5f), camera.WorldToViewport(port).XY), 0,
+            1e-4f);
         Assert.True(view.Frustum.Sees(new(new(-500, 0, -1), new(500, 1, 1))));
-        Assert.All<Vector3>([new(-40, 0, 0), new(0, 0, 60), new(0, 48, -34)], at => Assert.False(view.Frustum.Sees(Bounds.Around(at, 1))));
+        Assert.All<Vector3>([new(-40, 0, 0), new(0, 0, 60), new(0, 48, -34)], at =>
+            Assert.False(view.Frustum.Sees(Bounds.Around(at, 1))));
     }
 }

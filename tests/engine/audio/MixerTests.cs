@@ -8,7 +8,8 @@ public sealed class MixerTests : IDisposable
     private readonly TestGame _game;
     private readonly AudioSource _source = new();
 
-    public MixerTests() => _game = new TestGame(new LaunchOptions { Scenes = [new("Test", root => root.Add(_source))], Audio = _mixer });
+    public MixerTests() =>
+        _game = new TestGame(new LaunchOptions { Scenes = [new("Test", root => root.Add(_source))], Audio = _mixer });
 
     public void Dispose() => _game.Dispose();
 

@@ -16,7 +16,8 @@ public class PreferencesTests
         Preferences.Delete("Gone");
         game.Relaunch();
 
-        Assert.Equal((16_777_217, 2.2f, "Ahoy"), (Preferences.GetInt("Coins"), Preferences.GetFloat("Speed"), Preferences.GetString("Name")));
+        Assert.Equal((16_777_217, 2.2f, "Ahoy"),
+            (Preferences.GetInt("Coins"), Preferences.GetFloat("Speed"), Preferences.GetString("Name")));
         Assert.False(Preferences.HasKey("Gone"));
         Assert.Contains("\"Coins\": 16777217", File.ReadAllText(Path.Combine(game.Folder, Save)));
     }
@@ -53,7 +54,8 @@ public class PreferencesTests
     [InlineData("{}")]
     public void A_value_of_the_wrong_type_is_reported_and_read_as_the_default(string value)
     {
-        using var game = new TestGame(new LaunchOptions(), folder => File.WriteAllText(Path.Combine(folder, Save), $"{{\"Coins\": {value}}}"));
+        using var game =
+            new TestGame(new LaunchOptions(), folder => File.WriteAllText(Path.Combine(folder, Save), $"{{\"Coins\": {value}}}"));
         Assert.Equal(50, Preferences.GetInt("Coins", 50));
         Assert.Contains(game.Lines, line => line.Message.Contains("\"Coins\""));
     }
@@ -78,7 +80,8 @@ public class PreferencesTests
     {
         using var game = new TestGame();
         Runtime.Shutdown();
-        using var firstCopy = File.Open(Path.Combine(game.Folder, "preferences.lock"), FileMode.Open, FileAccess.Read, FileShare.None);
+        using var firstCopy =
+            File.Open(Path.Combine(game.Folder, "preferences.lock"), FileMode.Open, FileAccess.Read, FileShare.None);
         Assert.Throws<SaveInUseException>(game.Relaunch);
     }
 }

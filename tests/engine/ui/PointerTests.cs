@@ -14,7 +14,11 @@ public sealed class PointerTests : IDisposable
         var area = canvas.AddStretched("joystick");
         area.Add(new Image());
         var ring = area.AddRect("ring", new(120));
-        _joystick = area.Add(new Joystick { Background = ring.Get<UiRect>()!, Handle = ring.AddRect("knob", new(50)).Get<UiRect>()! });
+        _joystick = area.Add(new Joystick
+        {
+            Background = ring.Get<UiRect>()!,
+            Handle = ring.AddRect("knob", new(50)).Get<UiRect>()!,
+        });
         _button = canvas.AddRect("button", new(80), new(-50, -50), Anchor.TopRight);
         _button.Add(new Image());
         _button.Add(new Button { Clicked = () => _clicks++ });

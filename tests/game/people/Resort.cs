@@ -9,7 +9,8 @@ public sealed class Resort(Action<SceneObject> build, int ship = 1, int step = 1
     /// <summary>Those who are on deck, oldest object first.</summary>
     public List<Ai_Controller> Guests => Scenes.FindAll<Ai_Controller>();
 
-    public static SceneDefinition Ship(Action<SceneObject> build, int ship) => Scene($"Ship {ship}", root => Furnish(root, build), ship);
+    public static SceneDefinition Ship(Action<SceneObject> build, int ship) =>
+        Scene($"Ship {ship}", root => Furnish(root, build), ship);
 
     public Ai_Controller AwaitGuest(Func<Ai_Controller, bool> fits, float within = 60)
     {
@@ -94,7 +95,12 @@ public sealed class Resort(Action<SceneObject> build, int ship = 1, int step = 1
             Bubbles =
             [
                 .. Enum.GetNames<Canvas_Images>().Select(request => body.Unseen(request)).Select(bubble =>
-                    bubble.Add(new RequestBubble { Ring = bubble.Image(), Available = bubble.Unseen(), Unavailable = bubble.Unseen() })),
+                    bubble.Add(new RequestBubble
+                    {
+                        Ring = bubble.Image(),
+                        Available = bubble.Unseen(),
+                        Unavailable = bubble.Unseen(),
+                    })),
             ],
         });
         return body;

@@ -50,7 +50,12 @@ internal static class Furniture
         }
 
         public RestaurantArea IdleRestaurant() =>
-            parent.AddChild("Restaurant").Add(new RestaurantArea { Enabled = false, instantiatePoint = parent, departPoint = parent });
+            parent.AddChild("Restaurant").Add(new RestaurantArea
+            {
+                Enabled = false,
+                instantiatePoint = parent,
+                departPoint = parent,
+            });
 
         /// <summary>A passenger who only holds out his hand.</summary>
         public Ai_Controller IdleGuest(Area venue = Area.Rooms)

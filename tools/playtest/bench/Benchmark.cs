@@ -103,7 +103,8 @@ internal static class Benchmark
 
         void RunWatched(float seconds)
         {
-            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++) worst = Math.Max(worst, MillisecondsOf(static () => Runtime.Step()));
+            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+                worst = Math.Max(worst, MillisecondsOf(static () => Runtime.Step()));
         }
     }
 

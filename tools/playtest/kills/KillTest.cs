@@ -74,7 +74,8 @@ internal sealed class KillTest
             misses = wasPaying ? 0 : misses + 1;
             if (misses > MissesAllowed) throw new PlaytestFailure("The captain does not get to the pad.");
             if (wasPaying) Console.WriteLine($"kill {++kills}: {coins} coins, {owed} of {_price} owed, {stars} stars");
-            if (coins + _price - owed != Purse || isBought != (owed == 0) || stars != (isBought ? 1 : 0)) throw new PlaytestFailure("That does not add up.");
+            if (coins + _price - owed != Purse || isBought != (owed == 0) || stars != (isBought ? 1 : 0))
+                throw new PlaytestFailure("That does not add up.");
 
             // What is left must take as long to pay as the whole did, or the moments would not be spread over it.
             if (owed > 120 && kills < count) continue;

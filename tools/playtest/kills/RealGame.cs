@@ -16,7 +16,9 @@ internal sealed class RealGame : IDisposable
     /// <summary>Returns once the ship is on the screen. Its save is in "Deckhand" under <paramref name="dataHome"/>.</summary>
     public RealGame(string dataHome)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(Renderer).Assembly.Location])
+        { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = dataHome;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => _isAboard |= line.Data?.StartsWith("Showing Ship") == true;

@@ -1,6 +1,8 @@
 namespace Deckhand.Playtest;
 
-/// <summary>Plays nonsense in the middle of a voyage, under a <see cref="Watchdog"/>, and then has the pilot finish the ship.</summary>
+/// <summary>
+/// Plays nonsense in the middle of a voyage, under a <see cref="Watchdog"/>, and then has the pilot finish the ship.
+/// </summary>
 public sealed class Monkey
 {
     private const int AllStars = 171;
@@ -43,7 +45,8 @@ public sealed class Monkey
         var start = (int)(MathF.Pow(_chance.Value, 1.6f) * AllStars);
         PilotUntil(() => Purchases.TotalStars >= start);
 
-        Action[] antics = [Wander, Wander, StepOnAPad, StepOnAPad, Grab, Grab, Meddle, Meddle, Behave, Behave, MapInAPan, ChangeShips, Relaunch, Fiddle];
+        Action[] antics = [Wander, Wander, StepOnAPad, StepOnAPad, Grab, Grab, Meddle, Meddle, Behave, Behave, MapInAPan,
+            ChangeShips, Relaunch, Fiddle];
         for (var end = _session.Played + TimeSpan.FromMinutes(minutes); _session.Played < end;)
         {
             _navigator.ClearTheScreen();
@@ -80,7 +83,8 @@ public sealed class Monkey
 
     private void Meddle() => Linger<Component>(
     [
-        .. Scenes.FindAll<Station>(), .. Scenes.FindAll<Cleanable>(), .. Scenes.FindAll<Pickup>(), .. Scenes.FindAll<Ai_Controller>().Take(5),
+        .. Scenes.FindAll<Station>(), .. Scenes.FindAll<Cleanable>(), .. Scenes.FindAll<Pickup>(),
+        .. Scenes.FindAll<Ai_Controller>().Take(5),
         .. Scenes.FindAll<Open_MapFromScene>(), .. Scenes.FindAll<ElevatorTrigger>(),
     ]);
 

@@ -41,7 +41,8 @@ public sealed class Watchdog
         var deck = Scenes.Require<NavSurface>();
         foreach (var at in people.Select(person => person.Owner))
         {
-            Demand(deck.Contains(at.Position) && MathF.Abs(at.Position.Y - Deck.Height) < 6, () => $"{at} is off the ship, at {at.Position}.");
+            Demand(deck.Contains(at.Position) && MathF.Abs(at.Position.Y - Deck.Height) < 6, () =>
+                $"{at} is off the ship, at {at.Position}.");
         }
 
         foreach (var item in Scenes.FindAll<Move_PickableObj>())
@@ -80,7 +81,8 @@ public sealed class Watchdog
         var change = unexplained - (_unexplainedCoins ?? unexplained);
         if (change is not (0 or MoneyBag)) throw new PlaytestFailure($"The coins changed by {change}, and no bill or pad did it.");
         _unexplainedCoins = unexplained;
-        if (Purchases.TotalStars != _purchases) throw new PlaytestFailure($"{_purchases} purchases gave {Purchases.TotalStars} stars.");
+        if (Purchases.TotalStars != _purchases)
+            throw new PlaytestFailure($"{_purchases} purchases gave {Purchases.TotalStars} stars.");
     }
 
     private void CheckTroubles(List<Ai_Controller> guests, List<NavAgent> agents)
@@ -90,12 +92,15 @@ public sealed class Watchdog
             .. from agent in agents
                where agent.IsBlocked || (agent.IsWalking && _lastSeenAt.GetValueOrDefault(agent) == agent.Owner.Position)
                select ((Component)agent, $"is stuck on the way to {agent.Destination}", LongestStall),
-            .. from guest in guests where Loiters(guest) select ((Component)guest, $"loiters in step {guest.Current_State} of {guest.shipArea}", LongestLoiter),
+            .. from guest in guests where Loiters(
+                guest) select ((Component)guest, $"loiters in step {guest.Current_State} of {guest.shipArea}", LongestLoiter),
         ];
-        if (Walker.Player.IsFrozen && !Scenes.Require<GameManager>().IsMapOpen) troubles.Add((Walker.Player, "is left frozen", LongestFreeze));
+        if (Walker.Player.IsFrozen && !Scenes.Require<GameManager>().IsMapOpen)
+            troubles.Add((Walker.Player, "is left frozen", LongestFreeze));
 
         _lastSeenAt = agents.ToDictionary(agent => agent, agent => agent.Owner.Position);
-        _troubledSince = troubles.ToDictionary(trouble => trouble.Who, trouble => _troubledSince.GetValueOrDefault(trouble.Who, Time.Now));
+        _troubledSince =
+            troubles.ToDictionary(trouble => trouble.Who, trouble => _troubledSince.GetValueOrDefault(trouble.Who, Time.Now));
         foreach (var (who, what, limit) in troubles)
         {
             Demand(Time.Now - _troubledSince[who] < limit, () => $"{who.Owner} at {who.Owner.Position} {what}.");

@@ -24,7 +24,8 @@ public sealed partial class Errands
         _ => null,
     };
 
-    private static bool GoesOnARack(Pickable_Objects goods) => goods is Pickable_Objects.SwimTube or Pickable_Objects.Towel or Pickable_Objects.MusicDisk;
+    private static bool GoesOnARack(Pickable_Objects goods) =>
+        goods is Pickable_Objects.SwimTube or Pickable_Objects.Towel or Pickable_Objects.MusicDisk;
 
     private IEnumerable<Errand> Deliveries()
     {
@@ -32,7 +33,9 @@ public sealed partial class Errands
         {
             foreach (var order in helper.tasks)
             {
-                if (GoodsFor(order.task) is not { } goods || (helper is { IsRunning: true, is_free: false } && helper.currentTask.Equals(order))) continue;
+                if (GoodsFor(order.task) is not { } goods
+                    || (helper is { IsRunning: true, is_free: false } && helper.currentTask.Equals(order)))
+                    continue;
                 var isRack = GoesOnARack(goods);
                 var place = helper is DiscoHelper disco ? disco.musicDiskRack.Position : order.goToLocation;
                 var wanted = isRack ? FullLoad : helper.tasks.Count(other => other.task == order.task);
@@ -43,7 +46,9 @@ public sealed partial class Errands
         }
 
         if (MainCanvasController.specialObjectRequester is not { } guest) yield break;
-        var thing = MainCanvasController.specialObjectType == SpecialObjectType.Dryer ? Pickable_Objects.HairDryer : Pickable_Objects.SunsCream;
+        var thing = MainCanvasController.specialObjectType == SpecialObjectType.Dryer
+            ? Pickable_Objects.HairDryer
+            : Pickable_Objects.SunsCream;
         if (Delivery(guest, thing, 1, guest.Position, 30, () => !Tray.Holds(thing)) is { } request) yield return request;
     }
 

@@ -47,7 +47,8 @@ public sealed partial class Errands(Thumb thumb, Walker walker)
         return from pile in piles
                where Lying(pile) > 0
                let fullness = (float)pile.money.Count / pile.stackPos.Count
-               select new Errand(pile, pile.Owner.Position, 30 * fullness * fullness + (wouldDo ? 40 * MathF.Min(1, Lying(pile) / lacking) : 0.2f), () =>
+               select new Errand(pile, pile.Owner.Position,
+                   30 * fullness * fullness + (wouldDo ? 40 * MathF.Min(1, Lying(pile) / lacking) : 0.2f), () =>
                    walker.GoTo(pile.Owner.Position) && thumb.Wait(1, () => pile.money.Count == 0));
 
         static int Lying(CashPile pile) => pile.money.Where(bill => !bill.isCollected).Sum(bill => bill.coinValue);
@@ -56,17 +57,21 @@ public sealed partial class Errands(Thumb thumb, Walker walker)
     private IEnumerable<Errand> Desks()
     {
         var (cabins, cinema) = (Scenes.Require<RoomsArea>(), Scenes.Find<CinemaArea>());
-        if (Desk(cabins.reception, Canvas_Images.Key, guest => guest?.roomParent is not null || cabins.isRoomAvailable() >= 0) is { } keys) yield return keys;
+        if (Desk(cabins.reception, Canvas_Images.Key, guest =>
+            guest?.roomParent is not null || cabins.isRoomAvailable() >= 0) is { } keys)
+            yield return keys;
         if (cinema is not null && Desk(cinema.reception, Canvas_Images.MovieTicket, _ => true) is { } tickets) yield return tickets;
     }
 
     private Errand? Desk(SceneObject desk, Canvas_Images wish, Func<Ai_Controller?, bool> canServe)
     {
-        var hasClerk = Scenes.FindAll<TicketCollector>().Any(clerk => Utils.distanceXY(clerk.receptionPoint.Position, desk.Position) < 4);
+        var hasClerk = Scenes.FindAll<TicketCollector>()
+            .Any(clerk => Utils.distanceXY(clerk.receptionPoint.Position, desk.Position) < 4);
         return hasClerk || Asker() is not { } first || !canServe(first) ? null : new(desk, desk.Position, 12, () =>
         {
             var served = 0;
-            while (served < 8 && Asker() is { } guest && canServe(guest) && walker.Visit(desk.Position, 2, () => !guest.Bubble(wish).IsShown))
+            while (served < 8 && Asker() is { } guest && canServe(guest) && walker.Visit(desk.Position, 2, () =>
+                !guest.Bubble(wish).IsShown))
             {
                 served++;
                 if (canServe(null)) thumb.Wait(2.5f, () => Asker() is not null);
@@ -82,8 +87,11 @@ public sealed partial class Errands(Thumb thumb, Walker walker)
     {
         foreach (var thing in Scenes.FindAll<Cleanable>().Where(thing => thing.NeedsCleaning))
         {
-            var worth = thing is CabinFixture fixture ? 8 * Share(fixture.roomParent.roomHelper) : 6 * Share(Scenes.Find<PoolHelper>());
-            yield return new(thing, thing.goToPos.Position, worth, () => walker.Visit(thing.goToPos.Position, 2, () => thing.cleaned));
+            var worth = thing is CabinFixture fixture
+                ? 8 * Share(fixture.roomParent.roomHelper)
+                : 6 * Share(Scenes.Find<PoolHelper>());
+            yield return new(thing, thing.goToPos.Position, worth, () =>
+                walker.Visit(thing.goToPos.Position, 2, () => thing.cleaned));
         }
 
         foreach (var table in Scenes.FindAll<CasinoTable>().Where(table => !table.cleaned))

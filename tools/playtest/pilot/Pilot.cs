@@ -45,7 +45,8 @@ public sealed class Pilot
     private void RunBestErrand()
     {
         var errands = _errands.All().Where(errand => !FailedLately(errand)).ToList();
-        _waitingSince = errands.DistinctBy(errand => errand.Key).ToDictionary(errand => errand.Key, errand => _waitingSince.GetValueOrDefault(errand.Key, Time.Now));
+        _waitingSince = errands.DistinctBy(errand => errand.Key)
+            .ToDictionary(errand => errand.Key, errand => _waitingSince.GetValueOrDefault(errand.Key, Time.Now));
         if (errands.MaxBy(Appeal) is not { } best)
         {
             Doing = "nothing";
@@ -61,8 +62,10 @@ public sealed class Pilot
     }
 
     // After a relaunch the clock starts again.
-    private bool FailedLately(Errand errand) => _failedAt.TryGetValue(errand.Key, out var at) && Time.Now - at is >= 0 and < RetryAfter;
+    private bool FailedLately(Errand errand) =>
+        _failedAt.TryGetValue(errand.Key, out var at) && Time.Now - at is >= 0 and < RetryAfter;
 
     private double Appeal(Errand errand) =>
-        errand.Worth * (1 + Math.Max(0, Time.Now - _waitingSince[errand.Key]) / Neglect) / (Overhead + Utils.distanceXY(errand.Where, Walker.Position));
+        errand.Worth * (1 + Math.Max(0,
+            Time.Now - _waitingSince[errand.Key]) / Neglect) / (Overhead + Utils.distanceXY(errand.Where, Walker.Position));
 }

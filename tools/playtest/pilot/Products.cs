@@ -19,7 +19,8 @@ public static class Products
             Cocktail_controller => Pickable_Objects.Cocktail,
             Casino_reception => Pickable_Objects.CasinoChipBundle,
             Seafood_controller kitchen =>
-                (Pickable_Objects)Dishes.GetValue(kitchen, static k => k.cookedFishTemplate.Build().Get<Move_PickableObj>()!.objectType),
+                (Pickable_Objects)Dishes.GetValue(kitchen, static k =>
+                    k.cookedFishTemplate.Build().Get<Move_PickableObj>()!.objectType),
             _ => throw new ArgumentException($"The pilot does not know what {station.Owner.Path} makes."),
         };
     }

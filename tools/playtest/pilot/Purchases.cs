@@ -9,5 +9,6 @@ public static class Purchases
     /// <summary>The stars that a pad gives in all.</summary>
     public static int Stars(this PaymentPad pad) => pad is UpgradePad ? GameManager.TopLevel - 1 : 1;
 
-    public static bool IsSoldOut(this PaymentPad pad) => pad is UnlockPad { is_Unlocked: true } or UpgradePad { current_Level: GameManager.TopLevel };
+    public static bool IsSoldOut(this PaymentPad pad) =>
+        pad is UnlockPad { is_Unlocked: true } or UpgradePad { current_Level: GameManager.TopLevel };
 }

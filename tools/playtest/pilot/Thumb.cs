@@ -8,7 +8,9 @@ public sealed class Thumb(Action tick)
 
     private static Vector2 Home => Screen.Size * new Vector2(0.25f, 0.3f);
 
-    /// <summary>Pushes the joystick for one frame, so that the captain goes the way of (x, z); its length is the share of full speed.</summary>
+    /// <summary>
+    /// Pushes the joystick for one frame, so that the captain goes the way of (x, z); its length is the share of full speed.
+    /// </summary>
     public void Steer(Vector2 way)
     {
         var joystick = Scenes.Require<PlayerController>().joystick;
@@ -20,7 +22,8 @@ public sealed class Thumb(Action tick)
 
         if (!_isDown) Input.ReportPointer(Home, _isDown = true);
         var camera = Camera.Main!.Owner;
-        var push = new Vector2(Vector2.Dot(way, camera.Right.Flat.Normalized.XZ), Vector2.Dot(way, camera.Forward.Flat.Normalized.XZ));
+        var push =
+            new Vector2(Vector2.Dot(way, camera.Right.Flat.Normalized.XZ), Vector2.Dot(way, camera.Forward.Flat.Normalized.XZ));
         Input.ReportPointer(Home + push * joystick.Reach * joystick.Owner.Scale.X, isDown: true);
         tick();
     }

@@ -1,6 +1,8 @@
 namespace Deckhand.Playtest;
 
-/// <summary>Where the captain can go on the open ship. It is not where the guests can: he is stopped by colliders, they by obstacles.</summary>
+/// <summary>
+/// Where the captain can go on the open ship. It is not where the guests can: he is stopped by colliders, they by obstacles.
+/// </summary>
 public sealed class WalkMap
 {
     private const float Margin = 0.05f;
@@ -17,7 +19,8 @@ public sealed class WalkMap
     public void Refresh()
     {
         HashSet<Footprint> solids =
-            [.. Scenes.FindAll<Collider>().Where(solid => solid is { IsRunning: true, IsTrigger: false, IsBody: false }).Select(solid => solid.Shape)];
+            [.. Scenes.FindAll<Collider>().Where(solid => solid is { IsRunning: true, IsTrigger: false, IsBody: false })
+                .Select(solid => solid.Shape)];
         foreach (var gone in _solids.Except(solids)) _grid.Remove(gone);
         foreach (var added in solids.Except(_solids)) _grid.Add(added);
         _solids = solids;
@@ -27,7 +30,8 @@ public sealed class WalkMap
     public List<Vector2> Way(Vector3 from, Vector3 to)
     {
         var corners = new List<Vector2>();
-        if (_grid.FindPath(from.XZ, to.XZ, corners) && !_grid.IsFree(to.XZ)) corners[^1] = _grid.CenterOf(_grid.NearestFree(to.XZ, reach: 1));
+        if (_grid.FindPath(from.XZ, to.XZ, corners) && !_grid.IsFree(to.XZ))
+            corners[^1] = _grid.CenterOf(_grid.NearestFree(to.XZ, reach: 1));
         return corners;
     }
 }

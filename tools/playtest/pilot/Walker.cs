@@ -12,7 +12,9 @@ public sealed class Walker(Thumb thumb)
     public static PlayerController Player => Scenes.Require<PlayerController>();
     public static Vector3 Position => Player.Owner.Position;
 
-    /// <summary>Walks as near to a point as he can get. False if he got stuck, or <paramref name="giveUp"/> came true on the way.</summary>
+    /// <summary>
+    /// Walks as near to a point as he can get. False if he got stuck, or <paramref name="giveUp"/> came true on the way.
+    /// </summary>
     public bool GoTo(Vector3 goal, Func<bool>? giveUp = null)
     {
         if (_map is not { IsOfOpenShip: true }) _map = new();
@@ -27,7 +29,10 @@ public sealed class Walker(Thumb thumb)
         bool IsOver() => !_map.IsOfOpenShip || Scenes.Require<GameManager>().IsMapOpen || giveUp?.Invoke() == true;
     }
 
-    /// <summary>Goes somewhere and stands there for up to so many seconds. Tells whether <paramref name="done"/> came true, there or on the way.</summary>
+    /// <summary>
+    /// Goes somewhere and stands there for up to so many seconds. Tells whether <paramref name="done"/> came true, there or on
+    /// the way.
+    /// </summary>
     public bool Visit(Vector3 place, float seconds, Func<bool> done)
     {
         if (GoTo(place, done)) thumb.Wait(seconds, done);

@@ -38,7 +38,8 @@ internal static class FrameworkShots
     private static void BuildDeck(SceneObject root)
     {
         root.AddChild("Canvas").Add(new ScreenCanvas());
-        root.Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Tile(default, new(16, 10), Palette.Planks))) { Shadow = Shadow.None });
+        root.Add(
+            new MeshRenderer(MeshBuilder.Make(mesh => mesh.Tile(default, new(16, 10), Palette.Planks))) { Shadow = Shadow.None });
         root.AddChild("Fountain").Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Fountain(Palette))));
         root.AddChild("Palm", new(-4, 0, 2)).Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.PottedPalm(Palette))));
         root.AddChild("Parasol", new(4, 0, 1)).Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Parasol(Palette))));

@@ -14,14 +14,17 @@ public static class Staging
         Run(0.5f);
     }
 
-    /// <summary>Has every pad paid for as it comes on sale, until none is left or <paramref name="purchases"/> have been made.</summary>
+    /// <summary>
+    /// Has every pad paid for as it comes on sale, until none is left or <paramref name="purchases"/> have been made.
+    /// </summary>
     /// <param name="run">Lets game seconds pass, if not <see cref="Run"/>.</param>
     public static void Buy(int purchases = int.MaxValue, Action<float>? run = null)
     {
         const int PatienceSeconds = 12;
         for (var waited = 0; waited < PatienceSeconds && purchases > 0; waited++)
         {
-            if (Scenes.FindAll<PaymentPad>().Find(pad => pad.IsOnSale) is { } pad) (pad.Price_Prefs, waited, purchases) = (0, 0, purchases - 1);
+            if (Scenes.FindAll<PaymentPad>().Find(pad => pad.IsOnSale) is { } pad)
+                (pad.Price_Prefs, waited, purchases) = (0, 0, purchases - 1);
             (run ?? Run)(1);
         }
     }
@@ -48,7 +51,8 @@ public static class Staging
         ];
 
         static Vector3 Middle(IEnumerable<SceneObject> things) =>
-            (things.Select(thing => thing.Position).Aggregate(Vector3.Min) + things.Select(thing => thing.Position).Aggregate(Vector3.Max)) / 2;
+            (things.Select(thing => thing.Position).Aggregate(Vector3.Min) + things.Select(thing =>
+                thing.Position).Aggregate(Vector3.Max)) / 2;
     }
 
     public static void Run(float seconds)

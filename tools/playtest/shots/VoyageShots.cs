@@ -1,6 +1,8 @@
 namespace Deckhand.Playtest;
 
-/// <summary>The game as the pilot plays it: the first cabin stage by stage, then each ship fully built, the map, and the last star.</summary>
+/// <summary>
+/// The game as the pilot plays it: the first cabin stage by stage, then each ship fully built, the map, and the last star.
+/// </summary>
 internal static class VoyageShots
 {
     public static void Take(Studio studio, Action<string> shoot)
@@ -54,7 +56,8 @@ internal static class VoyageShots
         void Tick()
         {
             studio.Step();
-            if (!stages.TryPeek(out var stage) || (due is null && !stage.Holds()) || Time.Now < (due ??= Time.Now + stage.After)) return;
+            if (!stages.TryPeek(out var stage) || (due is null && !stage.Holds()) || Time.Now < (due ??= Time.Now + stage.After))
+                return;
             shoot($"first-{stages.Dequeue().Name}");
             due = null;
         }

@@ -39,7 +39,9 @@ public sealed class Session : IDisposable
 
     public void Relaunch() => Runtime.Launch(_options);
 
-    /// <summary>Runs <paramref name="play"/>, and breaks it off at whatever frame finds the time up or <paramref name="done"/> true.</summary>
+    /// <summary>
+    /// Runs <paramref name="play"/>, and breaks it off at whatever frame finds the time up or <paramref name="done"/> true.
+    /// </summary>
     /// <returns>False if the time ran out.</returns>
     public bool For(float seconds, Action play, Func<bool>? done = null)
     {
@@ -76,6 +78,7 @@ public sealed class Session : IDisposable
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch.AddYears(56).AddSeconds(Time.Frame / Time.FramesPerSecond).AddMilliseconds(seed);
+        public override DateTimeOffset GetUtcNow() =>
+            DateTimeOffset.UnixEpoch.AddYears(56).AddSeconds(Time.Frame / Time.FramesPerSecond).AddMilliseconds(seed);
     }
 }

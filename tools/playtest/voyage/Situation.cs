@@ -10,7 +10,8 @@ public static class Situation
         [
             $"{Scenes.ActiveName}: {GameManager.Coins} coins, tutorial step {(Tutorial_Controller.Step)Tutorial_Controller.currentState}",
             $"captain at {Walker.Position:0.0}{(Walker.Player.IsFrozen ? ", frozen" : "")}{Load(Walker.Player.tray)}",
-            .. Scenes.FindAll<PaymentPad>().Where(pad => pad.IsOnSale).Select(pad => $"on sale: {pad.name_obj.Name} for {pad.Price_Prefs}"),
+            .. Scenes.FindAll<PaymentPad>().Where(pad => pad.IsOnSale)
+            .Select(pad => $"on sale: {pad.name_obj.Name} for {pad.Price_Prefs}"),
             .. Scenes.FindAll<Helper>().Select(helper =>
                 $"{helper.Owner.Name} {Way(helper.Agent)}, {helper.totalTasks} orders{Load(helper.tray)}"),
             .. Scenes.FindAll<Ai_Controller>().OrderBy(guest => guest.shipArea).Select(guest =>

@@ -35,12 +35,15 @@ public sealed class Voyage
         }
         catch (PlaytestFailure failure)
         {
-            Console.WriteLine($"FAILED at {Clock(session.Played)}: {failure.Message}\nThe pilot was at: {voyage._pilot.Doing}\n{Situation.Describe()}");
+            Console.WriteLine(
+                $"FAILED at {Clock(session.Played)}: {failure.Message}\nThe pilot was at: {voyage._pilot.Doing}\n{Situation.Describe()}");
             return 1;
         }
 
         var faults = voyage.Report(goal);
-        Console.WriteLine(faults.Count == 0 ? $"Seed {seed} reached {goal} with {Purchases.TotalStars} stars." : $"FAILED: {string.Join(' ', faults)}");
+        Console.WriteLine(faults.Count == 0
+            ? $"Seed {seed} reached {goal} with {Purchases.TotalStars} stars."
+            : $"FAILED: {string.Join(' ', faults)}");
         return faults.Count == 0 ? 0 : 1;
     }
 
@@ -50,7 +53,8 @@ public sealed class Voyage
 
     private static bool HasReached(Goal goal) => Navigator.IsAboard && goal switch
     {
-        Goal.Cabins => Scenes.Require<RoomsArea>().Owner.GetAllInChildren<PaymentPad>(includeInactive: true).TrueForAll(pad => pad.IsSoldOut()),
+        Goal.Cabins => Scenes.Require<RoomsArea>().Owner.GetAllInChildren<PaymentPad>(includeInactive: true)
+            .TrueForAll(pad => pad.IsSoldOut()),
         Goal.Ship1 => Pilot.HasBoughtTheShip && Tutorial_Controller.currentState > (int)Tutorial_Controller.Step.SecondShip,
         _ => GameManager.StarsToCompleteLevel is null && Tutorial_Controller.currentState == (int)Tutorial_Controller.Step.Done,
     };
@@ -68,7 +72,8 @@ public sealed class Voyage
         _venues.UnionWith(Scenes.FindAll<VenueArea>().Select(venue => (ship, venue.Kind)));
         var what = pad is UpgradePad upgrade ? $"{pad.name_obj.Name} to level {upgrade.current_Level + 1}" : pad.name_obj.Name;
         var onOffer = Scenes.FindAll<PaymentPad>().Count(other => other.IsOnSale);
-        Console.WriteLine($"{Clock(_session.Played)}  +{gap.TotalSeconds,3:0} s  ship {ship}  star {Purchases.TotalStars,3}  {what,-40} {price,7}  ({onOffer} on offer)");
+        Console.WriteLine(
+            $"{Clock(_session.Played)}  +{gap.TotalSeconds,3:0} s  ship {ship}  star {Purchases.TotalStars,3}  {what,-40} {price,7}  ({onOffer} on offer)");
     }
 
     /// <summary>Prints the income and the pace, and returns what is amiss with them.</summary>
@@ -82,10 +87,12 @@ public sealed class Voyage
             var (length, gap) = (TimeSpan.FromTicks(ship.Sum(purchase => purchase.Gap.Ticks)), ship.Max(purchase => purchase.Gap));
             Console.WriteLine($"ship {ship.Key}  {ship.Count()} stars in {Clock(length)}, at most {Clock(gap)} apart");
             if (gap > LongestGapOn(ship.Key)) faults.Add($"Ship {ship.Key} has too long a wait between purchases.");
-            if (goal != Goal.Cabins && (length < ShipLength.Least || length > ShipLength.Most)) faults.Add($"Ship {ship.Key} is off the pace.");
+            if (goal != Goal.Cabins && (length < ShipLength.Least || length > ShipLength.Most))
+                faults.Add($"Ship {ship.Key} is off the pace.");
         }
 
-        if (goal != Goal.Cabins) faults.AddRange(_venues.Except(_ledger.Income.Keys).Select(idle => $"{idle.Venue} on ship {idle.Ship} earned nothing."));
+        if (goal != Goal.Cabins)
+            faults.AddRange(_venues.Except(_ledger.Income.Keys).Select(idle => $"{idle.Venue} on ship {idle.Ship} earned nothing."));
         return faults;
     }
 }

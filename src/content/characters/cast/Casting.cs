@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>Gives each guest who comes aboard the look whose nearest wearer is farthest off, so that no twins sit side by side.</summary>
+/// <summary>
+/// Gives each guest who comes aboard the look whose nearest wearer is farthest off, so that no twins sit side by side.
+/// </summary>
 internal sealed class Casting(Ai_Controller guest, IReadOnlyList<Look> looks, Swimwear outfit) : Component
 {
     private static readonly List<Casting> Aboard = [];

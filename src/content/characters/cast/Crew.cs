@@ -25,11 +25,13 @@ public sealed record Crew(SceneObject Holder, SceneObject Object, NavAgent Agent
             States =
             [
                 new("Still"),
-                new("PLayer_collect", 0.7f, static (pose, t) => (pose[0].Offset.Y, pose[0].Angles.Y) = (Ease.Hump(t), 360 * Ease.InOut(t))),
+                new("PLayer_collect", 0.7f, static (pose, t) =>
+                    (pose[0].Offset.Y, pose[0].Angles.Y) = (Ease.Hump(t), 360 * Ease.InOut(t))),
             ],
         });
 
-        if (!Portraits.TryGetValue(look, out var portrait)) Portraits[look] = portrait = Icons.Portrait(() => Figure.Portrait(look), above: 8, yaw: 170);
+        if (!Portraits.TryGetValue(look, out var portrait))
+            Portraits[look] = portrait = Icons.Portrait(() => Figure.Portrait(look), above: 8, yaw: 170);
         return new(holder, person, agent, figure.Animator, portrait);
     }
 }

@@ -67,7 +67,8 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
         else if (offset == default && before == default) return;
 
         var shift = Quaternion.Conjugate(Owner.Rotation).Rotate(offset);
-        for (var i = 0; i < parts.Length; i++) (parts[i].LocalPosition, parts[i].LocalRotation) = (shift + _turn.Rotate(_rests[i]), _turn);
+        for (var i = 0; i < parts.Length; i++)
+            (parts[i].LocalPosition, parts[i].LocalRotation) = (shift + _turn.Rotate(_rests[i]), _turn);
     }
 
     private Quaternion TurnTo(Vector3 way) => Quaternion.Conjugate(Owner.Rotation) * Quaternion.Yaw(way.Yaw);

@@ -30,7 +30,13 @@ public static class Guests
 
         var agent = guest.Add(new NavAgent { Speed = Rng.Range(3f, 4f) });
         guest.Add(new Slide_Movement { Enabled = false, speed = -7 });
-        guest.Add(new BoxCollider { IsTrigger = true, IsBody = true, Size = new(ReachAcross / RootScale), Center = new(0, 1 / RootScale, 0) });
+        guest.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            IsBody = true,
+            Size = new(ReachAcross / RootScale),
+            Center = new(0, 1 / RootScale, 0),
+        });
         var visitor = guest.Add(new Ai_Controller
         {
             Anim = figure.Animator,
@@ -47,7 +53,8 @@ public static class Guests
     });
 
     private static SceneObject AddProp(Figure figure, ObjectsInHand prop) =>
-        (prop == ObjectsInHand.SwimTube ? figure.Waist : figure.RightHand).AddModel(prop.ToString(), ItemModels.InHand(prop), shadow: Shadow.None).Hidden();
+        (prop == ObjectsInHand.SwimTube ? figure.Waist : figure.RightHand)
+            .AddModel(prop.ToString(), ItemModels.InHand(prop), shadow: Shadow.None).Hidden();
 
     private static RequestBubble AddBubble(SceneObject board, Canvas_Images wish)
     {
@@ -59,7 +66,12 @@ public static class Guests
         var none = canRunOut ? bubble.Root.AddChild("None", bubble.Icon.Owner.LocalPosition).Hidden() : null;
         none?.AddImage(bubble.Icon.Sprite, bubble.Icon.Rect.SizeDelta, Paint.White.WithAlpha(0.55f));
         none?.AddImage(Icons.NoEntry, new(66), position: new(44, -38));
-        return bubble.Root.Add(new RequestBubble { Ring = bubble.Ring, Available = canRunOut ? bubble.Icon.Owner : null, Unavailable = none });
+        return bubble.Root.Add(new RequestBubble
+        {
+            Ring = bubble.Ring,
+            Available = canRunOut ? bubble.Icon.Owner : null,
+            Unavailable = none,
+        });
     }
 
     // In its usual place a gambler's bubble would hide the whole slot machine.

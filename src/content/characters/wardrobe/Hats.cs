@@ -61,7 +61,8 @@ internal static class Hats
                 Brimmed(mesh, color, trim, brim: 0.64f, curl: 0.08f, new(0.47f, 0.6f), new(0, 0.61f));
                 break;
             case Hat.Beret:
-                using (mesh.At(new(0.05f, 0.2f, 0), Quaternion.Euler(0, 0, -12), new(1, 0.34f, 1))) mesh.Ball(default, 0.57f, color, 14);
+                using (mesh.At(new(0.05f, 0.2f, 0), Quaternion.Euler(0, 0, -12), new(1, 0.34f, 1)))
+                    mesh.Ball(default, 0.57f, color, 14);
                 mesh.Ball(new(0.09f, 0.41f, 0), 0.06f, trim, 6);
                 break;
             case Hat.Tiara:

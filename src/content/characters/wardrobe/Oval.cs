@@ -27,7 +27,8 @@ internal readonly record struct Oval(Vector3 Center, Vector3 Radii)
 
     /// <summary>An ellipse or a ring; from 180 degrees on, only its lower half.</summary>
     public void Spot(
-        MeshBuilder mesh, Vector2 middle, Vector2 radii, Color color, int layer = 1, int sides = 10, float from = 0, float hole = 0) =>
+        MeshBuilder mesh, Vector2 middle, Vector2 radii, Color color, int layer = 1, int sides = 10, float from = 0,
+        float hole = 0) =>
         Cover(mesh, sides, 1, color, layer, (u, v) => middle + Around(float.Lerp(from, 360, u)) * radii * float.Lerp(hole, 1, v));
 
     /// <summary>A stroke along an ellipse, thinner at its ends: a brow, a smile.</summary>

@@ -30,7 +30,8 @@ internal static class Tips
     }
 
     private static Sprite[] Pictures() =>
-        [.. All.Select(tip => new ModelSprite(tip.Model) { Turn = Quaternion.Euler(-8, 0, 0), Outline = Paint.Navy, Resolution = 170 })];
+        [.. All.Select(tip =>
+            new ModelSprite(tip.Model) { Turn = Quaternion.Euler(-8, 0, 0), Outline = Paint.Navy, Resolution = 170 })];
 
     private static Mesh Beside(Look look, Mesh thing) => MeshBuilder.Make(mesh =>
     {

@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>The game's title over a liner under way. It moves by the game's clock, so a second copy carries on from the first.</summary>
+/// <summary>
+/// The game's title over a liner under way. It moves by the game's clock, so a second copy carries on from the first.
+/// </summary>
 public static class TitleScreen
 {
     private const float Horizon = 0.47f;
@@ -72,7 +74,8 @@ public static class TitleScreen
         var cloud = screen.AddRect("Cloud", default, anchor: anchor);
         cloud.LocalScale = new(scale);
         cloud.Add(new Drift(time => new(26 * Ease.Wave(time / 14 + phase), 0)));
-        foreach (var (size, at) in new (Vector2, Vector2)[] { (new(210, 54), default), (new(96), new(-14, 26)), (new(68), new(44, 18)) })
+        foreach (var (size, at) in new (Vector2,
+            Vector2)[] { (new(210, 54), default), (new(96), new(-14, 26)), (new(68), new(44, 18)) })
         {
             cloud.AddRect("Puff", size, at).Add(new Image { Sprite = Sprite.Round });
         }

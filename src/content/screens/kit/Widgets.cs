@@ -8,7 +8,8 @@ public static class Widgets
 
     extension(SceneObject parent)
     {
-        public Image AddImage(Sprite? sprite, Vector2 size, Color? color = null, Vector2 position = default, Vector2? anchor = null) =>
+        public Image AddImage(Sprite? sprite, Vector2 size, Color? color = null, Vector2 position = default,
+            Vector2? anchor = null) =>
             parent.AddRect("Image", size, position, anchor).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
         public Text AddText(string value, float size, float width, Vector2 position = default, Vector2? anchor = null) =>

@@ -54,7 +54,8 @@ internal sealed class Destination
         var foam = MeshBuilder.Make(mesh => mesh.Flat(Outlines.Ellipse(new(1.45f, 3.3f)), 0, Paint.Sky.Lighter(0.6f)));
         ripple.Add(new MeshRenderer(foam) { Shadow = Shadow.None });
         var hull = mooring.AddChild("Toy").Looping(2.6f + 0.4f * design.Number, static (pose, t) =>
-            (pose[0].Offset.Y, pose[0].Angles) = (0.05f * Ease.Wave(t), new(1.5f * Ease.Wave(t + 0.2f), 0, 4 * Ease.Wave(t + 0.45f))));
+            (pose[0].Offset.Y, pose[0].Angles) =
+                (0.05f * Ease.Wave(t), new(1.5f * Ease.Wave(t + 0.2f), 0, 4 * Ease.Wave(t + 0.45f))));
         hull.Add(new MeshRenderer(Hull.Miniature(design.Hull)) { Shadow = Shadow.Moving });
     }
 

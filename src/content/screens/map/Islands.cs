@@ -98,7 +98,8 @@ internal static class Islands
         Vector3[] firs = [new(0.3f, Ground, -1.9f), new(1.4f, Ground, -1.5f), new(2.2f, Ground, -0.7f), new(-1.9f, Ground, 1.4f)];
         foreach (var fir in firs)
         {
-            mesh.Cone(fir, 0.5f, 0, 1, Paint.Leaf, 8).Cone(fir + new Vector3(0, 0.5f, 0), 0.38f, 0, 0.8f, Paint.Leaf.Lighter(0.1f), 8);
+            mesh.Cone(fir, 0.5f, 0, 1, Paint.Leaf, 8)
+                .Cone(fir + new Vector3(0, 0.5f, 0), 0.38f, 0, 0.8f, Paint.Leaf.Lighter(0.1f), 8);
         }
     }
 

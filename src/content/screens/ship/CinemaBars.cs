@@ -23,7 +23,13 @@ internal static class CinemaBars
     private static SceneObject AddBar(SceneObject bars, float edge)
     {
         var bar = bars.AddChild("Bar");
-        bar.Add(new UiRect { AnchorMin = new(0, edge), AnchorMax = new(1, edge), Pivot = new(0.5f, edge), SizeDelta = new(0, Height) });
+        bar.Add(new UiRect
+        {
+            AnchorMin = new(0, edge),
+            AnchorMax = new(1, edge),
+            Pivot = new(0.5f, edge),
+            SizeDelta = new(0, Height),
+        });
         return bar.Add(new Image { Color = Paint.Navy.Darker(0.4f).WithAlpha(0.85f) }).Owner;
     }
 }

@@ -9,7 +9,8 @@ internal sealed class CoinCounter(Animator coin) : Component
     {
         var pill = screen.AddPill("Coins", new(176, 46), new(-104, -50), Anchor.TopRight);
         var coin = pill.AddImage(Icons.Coin, new(66), position: new(6, 0), anchor: Anchor.Left).Owner;
-        pill.Add(new CoinCounter(coin.Animate(Motions.Still, new("Pulse", 0.2f, Motions.Swell(0.22f)) { Next = Motions.Still.Name })));
+        pill.Add(
+            new CoinCounter(coin.Animate(Motions.Still, new("Pulse", 0.2f, Motions.Swell(0.22f)) { Next = Motions.Still.Name })));
         return pill.AddText("", 30, 118, new(15, 0));
     }
 

@@ -26,7 +26,8 @@ internal sealed class Fanfare(Animator level, Text title, Animator finale) : Com
             grand.AddImage(Icons.Star, new(130), anchor: edge).Owner.Looping(0.9f, Motions.Swell(0.15f));
         }
 
-        return screen.Add(new Fanfare(Stage(small, 3.2f, scraps: 44, Sounds.SlotWin), title, Stage(grand, 9, scraps: 160, Sounds.Horn)));
+        return screen.Add(new Fanfare(Stage(small, 3.2f, scraps: 44, Sounds.SlotWin), title,
+            Stage(grand, 9, scraps: 160, Sounds.Horn)));
     }
 
     protected override void Start() => _level = GameManager.Star_Level;
@@ -45,14 +46,16 @@ internal sealed class Fanfare(Animator level, Text title, Animator finale) : Com
         ribbon.Get<Image>()!.BlocksTaps = false;
         var chance = new RandomSequence(scraps);
         var throws = Enumerable.Range(0, scraps)
-            .Select(_ => (At: chance.Range(0, seconds - Flight - PopTime), Way: new Vector2(chance.Range(-1f, 1), chance.Range(-0.6f, 0.5f))))
+            .Select(_ => (At: chance.Range(0, seconds - Flight - PopTime), Way: new Vector2(chance.Range(-1f, 1),
+                chance.Range(-0.6f, 0.5f))))
             .ToArray();
         var paper = throws.Select((_, i) => ribbon.AddImage(null, new(16, 10), Colors[i % Colors.Length]).Owner);
         var player = ribbon.Parent!.AddChild("Fanfare").Add(new AudioSource { Clip = sound });
         return ribbon.Add(new Animator
         {
             Joints = [ribbon, .. paper],
-            States = [new(Idle, Clip: Motions.Vanished), new(Cheer, seconds, Pose) { Next = Idle, Events = [(0.1f, player.PlayEffect)] }],
+            States = [new(Idle, Clip: Motions.Vanished),
+                new(Cheer, seconds, Pose) { Next = Idle, Events = [(0.1f, player.PlayEffect)] }],
         });
 
         void Pose(Span<JointPose> pose, float t)

@@ -39,5 +39,6 @@ internal sealed class MapButton
 
     public SceneObject AddFinger() => Finger.Build(_screen, Place + new Vector2(-10, 10), roll: -140, Anchor.BottomRight);
 
-    private static void Announce(Span<JointPose> pose, float t) => Motions.Appear(pose, Maths.Clamp01(MathF.Min(t, 1 - t) / PopShare));
+    private static void Announce(Span<JointPose> pose, float t) =>
+        Motions.Appear(pose, Maths.Clamp01(MathF.Min(t, 1 - t) / PopShare));
 }

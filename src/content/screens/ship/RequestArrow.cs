@@ -19,5 +19,7 @@ internal sealed class RequestArrow(Image wish) : Component
     }
 
     protected override void LateUpdate() => wish.Sprite =
-        Icons.Of(MainCanvasController.specialObjectType == SpecialObjectType.Dryer ? Canvas_Images.HairDryer : Canvas_Images.SunCream);
+        Icons.Of(MainCanvasController.specialObjectType == SpecialObjectType.Dryer
+            ? Canvas_Images.HairDryer
+            : Canvas_Images.SunCream);
 }

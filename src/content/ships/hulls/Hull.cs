@@ -6,7 +6,9 @@ namespace Deckhand.Content;
 /// <param name="Level3">What the second adds on top of that; inactive.</param>
 public sealed record Hull(SceneObject Root, IReadOnlyList<Vector2> Outline, SceneObject Level2, SceneObject Level3)
 {
-    /// <summary>Call it once the venues have listed their openings. The ship lies at the world's origin, wherever its parent is.</summary>
+    /// <summary>
+    /// Call it once the venues have listed their openings. The ship lies at the world's origin, wherever its parent is.
+    /// </summary>
     public static Hull Build(SceneObject parent, DeckPlan plan, HullStyle style)
     {
         var form = new HullForm(plan.Length, plan.HalfBeam, style.Lines);

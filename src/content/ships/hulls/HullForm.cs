@@ -3,7 +3,9 @@ namespace Deckhand.Content;
 /// <summary>The shape of a ship's ends. A fullness near 1 is pointed, 2 is round, and more is square.</summary>
 internal readonly record struct HullLines(float BowLength, float BowFullness, float SternLength, float SternFullness);
 
-/// <summary>A ship's plan view: its starboard edge as evenly spaced ribs, from the middle of the stern to the tip of the bow.</summary>
+/// <summary>
+/// A ship's plan view: its starboard edge as evenly spaced ribs, from the middle of the stern to the tip of the bow.
+/// </summary>
 internal sealed class HullForm
 {
     public const float ForedeckDepth = 12;

@@ -15,7 +15,9 @@ public abstract class HullStyle
     /// <summary>Where each funnel stands, as (x, z) from the middle of the boiler house, and its size.</summary>
     internal abstract (Vector2 Place, float Scale)[] Funnels { get; }
 
-    /// <summary>The ship's badge, lying flat within a radius of 1. Some ships have several, picked by <paramref name="variant"/>.</summary>
+    /// <summary>
+    /// The ship's badge, lying flat within a radius of 1. Some ships have several, picked by <paramref name="variant"/>.
+    /// </summary>
     internal abstract void Emblem(MeshBuilder mesh, Color color, int variant = 0);
 
     /// <summary>One span of railing, with a post at its start.</summary>

@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>The deck's boards. They are cut from one grid, whose cells share their corners, so no sea glints through a seam.</summary>
+/// <summary>
+/// The deck's boards. They are cut from one grid, whose cells share their corners, so no sea glints through a seam.
+/// </summary>
 internal static class Planking
 {
     private const float BoardWidth = 0.8f;

@@ -140,7 +140,8 @@ internal static class ShipEnds
     private static void Stern(HullLayer layer, HullForm form, HullStyle style)
     {
         var (palette, mesh) = (style.Palette, layer.Middle[BoilerHouse]);
-        var reach = style.Funnels.Select(funnel => Vector2.Abs(funnel.Place) + new Vector2(3.9f * funnel.Scale)).Aggregate(Vector2.Max);
+        var reach = style.Funnels.Select(funnel => Vector2.Abs(funnel.Place) + new Vector2(3.9f * funnel.Scale))
+            .Aggregate(Vector2.Max);
         var center = new Vector3(0, 0, BoilerHouse);
         using (mesh.At(center)) mesh.Storey(style, 2 * reach + new Vector2(2, 0), BoilerHouseHeight, palette.Wall);
         foreach (var (place, scale) in style.Funnels)

@@ -82,7 +82,8 @@ internal static class ShipSides
 
         // The plate leans where the bow is raked, and its porthole with it.
         var (middle, height) = (from.Towards(to), LowerDeck - 1.1f);
-        var facing = Vector3.Cross(middle.At(Side, height + 1) - middle.At(Side, height), to.At(Side, height) - from.At(Side, height));
+        var facing =
+            Vector3.Cross(middle.At(Side, height + 1) - middle.At(Side, height), to.At(Side, height) - from.At(Side, height));
         using (mesh.At(middle.At(Side, height), Quaternion.Look(-facing) * Decor.Upright)) mesh.Porthole(livery, 0.48f);
     }
 

@@ -28,7 +28,8 @@ internal static class ToyShip
         using (mesh.At(top + new Vector3(0, 0, 6.2f), 0, 0.8f)) mesh.Storey(style, new(8, 4), StoreyHeight, palette.Wall);
         for (var i = 0; i < funnels; i++)
         {
-            using (mesh.At(top + new Vector3(0, 0, (i - (funnels - 1) / 2f) * (6.6f - funnels * 0.9f) - 1.4f), 0, 1.15f - funnels * 0.17f))
+            using (mesh.At(top + new Vector3(0, 0, (i - (funnels - 1) / 2f) * (6.6f - funnels * 0.9f) - 1.4f), 0,
+                1.15f - funnels * 0.17f))
             {
                 mesh.Funnel(style, 10, taper: 0.4f);
             }
@@ -53,7 +54,8 @@ internal static class ToyShip
         var livery = style.Livery;
         using var centered = mesh.At(new(0, Freeboard, -11));
         Vector2[] starboard = [.. form.Ribs.Select(rib => rib.Point.XZ)];
-        mesh.Flat([.. starboard, .. starboard[1..^1].Select(point => point with { X = -point.X }).Reverse()], 0, style.Palette.Planks);
+        mesh.Flat([.. starboard, .. starboard[1..^1].Select(point => point with { X = -point.X }).Reverse()], 0,
+            style.Palette.Planks);
         for (var side = -1; side <= 1; side += 2)
         {
             using var mirrored = mesh.Mirrored(side);

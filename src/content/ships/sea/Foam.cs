@@ -40,7 +40,8 @@ internal static class Foam
 
     private static Cut[] Cuts(Func<float, Cut> at) => [.. Enumerable.Range(0, 21).Select(i => at(i / 20f))];
 
-    private static Vector3 AtWaterline(Rib rib, float outboard) => rib.At(HullForm.LowerDeckReach + outboard, HullForm.Waterline).Flat;
+    private static Vector3 AtWaterline(Rib rib, float outboard) =>
+        rib.At(HullForm.LowerDeckReach + outboard, HullForm.Waterline).Flat;
 
     /// <summary>Lays <paramref name="cuts"/>, listed from aft forwards, on both sides of the ship.</summary>
     private static void Ribbons(SceneObject sea, string name, float height, float pace, Color color, Cut[] cuts)

@@ -35,7 +35,8 @@ internal static class Passersby
             .StripedLathe(default, [new(0.8f, -0.2f), new(0.95f, 0.3f), new(0.7f, 0.6f), new(0, 0.65f)], 6, Paint.Red, Paint.White)
             .Ball(new(0, 1, 0), 0.28f, Paint.Gold, 6)
             .Cylinder(lantern - Vector3.UnitY * 0.3f, 0.36f, 0.12f, Paint.Red, sides: 8);
-        for (var i = 0; i < 3; i++) mesh.Rod(new(Maths.Sin(120 * i) * 0.65f, 0.5f, Maths.Cos(120 * i) * 0.65f), lantern, 0.07f, Paint.Red, 4);
+        for (var i = 0; i < 3; i++)
+            mesh.Rod(new(Maths.Sin(120 * i) * 0.65f, 0.5f, Maths.Cos(120 * i) * 0.65f), lantern, 0.07f, Paint.Red, 4);
         using (mesh.Glowing()) mesh.Ball(lantern, 0.26f, Decor.Lamplight, 7);
     }
 
@@ -80,7 +81,8 @@ internal static class Passersby
 
     private static void Lighthouse(MeshBuilder mesh)
     {
-        for (var i = 0; i < 4; i++) mesh.Cone(new(0, i, 0), 1 - i * 0.1f, 0.9f - i * 0.1f, 1, i % 2 == 0 ? Paint.White : Paint.Red, 12);
+        for (var i = 0; i < 4; i++)
+            mesh.Cone(new(0, i, 0), 1 - i * 0.1f, 0.9f - i * 0.1f, 1, i % 2 == 0 ? Paint.White : Paint.Red, 12);
         mesh.Cylinder(new(0, 4, 0), 0.9f, 0.15f, Paint.White, sides: 12).Cone(new(0, 4.9f, 0), 0.7f, 0, 0.6f, Paint.Red, 12);
         using (mesh.Glowing()) mesh.Cylinder(new(0, 4.15f, 0), 0.5f, 0.75f, Decor.Lamplight, sides: 10);
     }

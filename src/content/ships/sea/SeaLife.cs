@@ -63,8 +63,10 @@ internal static class SeaLife
         mesh.Tube([new(0, 0.3f, 0.15f), new(0, 0.7f, -0.1f), new(0, 0.88f, -0.45f)], 0.2f, back, 4, 0.02f);
         for (var side = -1; side <= 1; side += 2)
         {
-            using (mesh.At(new(side * 0.34f, -0.45f, -1.62f), side * -55)) mesh.Ball(default, new Vector3(0.2f, 0.07f, 0.48f), back, 5);
-            using (mesh.At(new(side * 0.62f, -0.25f, 0.35f), side * -55)) mesh.Ball(default, new Vector3(0.18f, 0.06f, 0.42f), back, 5);
+            using (mesh.At(new(side * 0.34f, -0.45f, -1.62f), side * -55))
+                mesh.Ball(default, new Vector3(0.2f, 0.07f, 0.48f), back, 5);
+            using (mesh.At(new(side * 0.62f, -0.25f, 0.35f), side * -55))
+                mesh.Ball(default, new Vector3(0.18f, 0.06f, 0.42f), back, 5);
             mesh.Ball(new(side * 0.36f, 0.08f, 1), 0.07f, Paint.Ink, 4);
         }
 

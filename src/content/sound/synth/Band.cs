@@ -33,7 +33,9 @@ internal sealed class Band(Tape tape, Metre metre)
         }
     }
 
-    /// <summary>Repeats a one-bar <paramref name="figure"/> (see <see cref="Chord.Pitches"/>) over chords that last a bar each.</summary>
+    /// <summary>
+    /// Repeats a one-bar <paramref name="figure"/> (see <see cref="Chord.Pitches"/>) over chords that last a bar each.
+    /// </summary>
     public void Accompany(Player player, int bar, string chords, string figure, string lowest)
     {
         CheckBars(figure);

@@ -18,5 +18,6 @@ internal static class Drums
     public static float[] Cymbal(float seconds) => Burst(seconds, 7500, sharpness: 2);
 
     /// <summary>Three hands that just miss each other, then the room.</summary>
-    public static float[] Clap() => Noise(0.24f, _ => 1400, share => 3 * Decay(share < 0.12f ? share % 0.04f * 8 : share - 0.12f, 0.9f));
+    public static float[] Clap() =>
+        Noise(0.24f, _ => 1400, share => 3 * Decay(share < 0.12f ? share % 0.04f * 8 : share - 0.12f, 0.9f));
 }

@@ -80,6 +80,7 @@ internal static class Instruments
         const float detune = 1.004f;
         var (flat, middle, sharp, filter) = (new Oscillator(0.2f), new Oscillator(), new Oscillator(0.55f), new Filter());
         return Held(seconds, attack, release, time =>
-            filter.LowPass(flat.Saw(hertz / detune) * 0.3f + middle.Saw(hertz) * 0.6f + sharp.Saw(hertz * detune) * 0.3f, cutoff(time)));
+            filter.LowPass(flat.Saw(hertz / detune) * 0.3f + middle.Saw(hertz) * 0.6f
+                + sharp.Saw(hertz * detune) * 0.3f, cutoff(time)));
     }
 }

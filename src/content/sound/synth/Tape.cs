@@ -47,7 +47,8 @@ internal sealed class Tape
     {
         foreach (var (at, length, symbol) in Notation.Read(notes))
         {
-            foreach (var pitch in Notation.Pitches(symbol)) Add(time + at * step, instrument(Notation.Hertz(pitch), length * step), level);
+            foreach (var pitch in Notation.Pitches(symbol))
+                Add(time + at * step, instrument(Notation.Hertz(pitch), length * step), level);
         }
 
         return this;

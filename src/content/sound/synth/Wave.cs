@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>One overtone of a struck thing: its frequency as a multiple of the note's, its level, and the seconds it rings for.</summary>
+/// <summary>
+/// One overtone of a struck thing: its frequency as a multiple of the note's, its level, and the seconds it rings for.
+/// </summary>
 internal readonly record struct Overtone(float Ratio, float Level, float Ring);
 
 /// <summary>The raw stuff of sound: short runs of mono samples, and the envelopes that shape them. Times are in seconds.</summary>
@@ -49,7 +51,8 @@ internal static class Wave
     }
 
     /// <summary>Noise through a band whose centre and level are functions of the share of the time gone.</summary>
-    public static float[] Noise(float seconds, Func<float, float> hertz, Func<float, float> level, float sharpness = 0.8f, int seed = 1)
+    public static float[] Noise(float seconds, Func<float, float> hertz, Func<float, float> level,
+        float sharpness = 0.8f, int seed = 1)
     {
         var (chance, band, top) = (new RandomSequence(seed), new Filter(), new Filter());
         return Of(seconds, time =>

@@ -15,7 +15,9 @@ internal sealed record Cabin(RoomParent Room, Offer Refit)
     private const float PadX = -PadFace.Size / 2 - 0.12f;
     private const int RearrangingShip = 3;
 
-    /// <summary>By level, on the ship whose cabins are rearranged as they grow grander. Elsewhere the last holds throughout.</summary>
+    /// <summary>
+    /// By level, on the ship whose cabins are rearranged as they grow grander. Elsewhere the last holds throughout.
+    /// </summary>
     private static readonly (float Bed, float Toilet)[] Places = [(6.4f, 1.1f), (6.8f, 1.8f), (7.1f, 2)];
 
     public static Sprite Icon { get; } = Icons.Portrait(() => MeshBuilder.Make(CabinBed.DrawSample), above: 35, yaw: 150);

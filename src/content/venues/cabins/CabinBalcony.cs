@@ -47,19 +47,22 @@ internal static class CabinBalcony
     {
         for (var i = -1; i <= 1; i++)
         {
-            using var place = mesh.At(new(i * 1.3f, 0, Cabin.Length - 0.45f), Quaternion.Euler(0, 0, style.Theme == CabinTheme.Beach ? i * -8 : 0));
+            using var place = mesh.At(new(i * 1.3f, 0, Cabin.Length - 0.45f),
+                Quaternion.Euler(0, 0, style.Theme == CabinTheme.Beach ? i * -8 : 0));
             var color = i == 0 ? palette.Accent : i < 0 ? palette.Secondary : Paint.Yellow;
             switch (style.Theme)
             {
                 case CabinTheme.Beach:
-                    mesh.Ball(new(0, 1.05f, 0), new Vector3(0.4f, 1.15f, 0.08f), color, 7).Block(new(0, 0.3f, -0.08f), new(0.1f, 1.5f, 0.04f), Paint.White, 0);
+                    mesh.Ball(new(0, 1.05f, 0), new Vector3(0.4f, 1.15f, 0.08f), color, 7)
+                        .Block(new(0, 0.3f, -0.08f), new(0.1f, 1.5f, 0.04f), Paint.White, 0);
                     break;
                 case CabinTheme.Nightclub:
                     mesh.Rod(default, new(0, 1.4f, 0), 0.05f, palette.Metal, 4);
                     using (mesh.Glowing()) mesh.Ball(new(0, 1.6f, 0), 0.32f, color.Lighter(0.3f), 6);
                     break;
                 default:
-                    mesh.Cone(default, 0.27f, 0.21f, 1.7f, Paint.White, 8).Block(new(0, 1.7f, 0), new(0.62f, 0.16f, 0.62f), palette.Highlight, 0);
+                    mesh.Cone(default, 0.27f, 0.21f, 1.7f, Paint.White, 8)
+                        .Block(new(0, 1.7f, 0), new(0.62f, 0.16f, 0.62f), palette.Highlight, 0);
                     break;
             }
         }

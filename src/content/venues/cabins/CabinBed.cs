@@ -50,7 +50,8 @@ internal sealed record CabinBed(SceneObject Place, SceneObject Marker, Bed_Contr
         var quilt = look.Draw("Quilt", mesh => DrawQuilt(mesh, style), Shadow.None);
         var pillows = look.Child("Head", z: -Seating.PillowDistance, y: Top)
             .Draw("Pillows", mesh => DrawPillows(mesh, style), Shadow.None);
-        look.Add(new Duvet(mattress, look.Child("Covers", y: Top - 0.1f).Draw("Duvet", mesh => DrawDuvet(mesh, style), Shadow.None).Hidden()));
+        look.Add(new Duvet(mattress, look.Child("Covers", y: Top - 0.1f)
+            .Draw("Duvet", mesh => DrawDuvet(mesh, style), Shadow.None).Hidden()));
         var mess = look.Draw("Mess", mesh => DrawMess(mesh, style), Shadow.None);
         look.Add(CleaningSpot.Untidiness([quilt, pillows, mess], static (pose, t) =>
         {

@@ -62,11 +62,13 @@ internal static class BigScreen
         foreach (var side in new[] { -1, 1 })
         {
             using var half = mesh.Mirrored(side);
-            mesh.Box(new(HalfWidth - CurtainWidth / 2, 0.1f, 0), new(CurtainWidth, 0.24f, Cartoon.Height + 0.4f), Velvet.Darker(0.3f), 0);
+            mesh.Box(new(HalfWidth - CurtainWidth / 2, 0.1f, 0), new(CurtainWidth, 0.24f, Cartoon.Height + 0.4f),
+                Velvet.Darker(0.3f), 0);
             for (var i = 0; i < Folds; i++)
             {
                 var (hem, tie, top) = (HalfWidth - 0.15f - i * 0.32f, HalfWidth - 0.15f - i * 0.25f, HalfWidth - 0.15f - i * 0.44f);
-                Vector3[] fold = [new(hem, 0.28f, -HalfHeight - 0.3f), new(tie, 0.28f, -0.7f), new(top, 0.28f, 1.3f), new(top, 0.28f, HalfHeight + 0.3f)];
+                Vector3[] fold = [new(hem, 0.28f, -HalfHeight - 0.3f), new(tie, 0.28f, -0.7f), new(top, 0.28f, 1.3f),
+                    new(top, 0.28f, HalfHeight + 0.3f)];
                 mesh.Tube(fold, 0.22f, Velvet.Lighter(i % 2 * 0.12f), 7);
             }
 

@@ -12,7 +12,8 @@ internal static class CutOuts
     {
         Color[] bands = [Paint.Yellow, Paint.Yellow, Color.Hex(0xFFC860), Paint.Coral, Paint.Pink, Color.Hex(0xB07CE8)];
         mesh.Surface(2, bands.Length, (column, row) =>
-            (new(Cartoon.Width * (column - 0.5f), 0, Cartoon.Height * (row / (bands.Length - 1f) - 0.5f)), Vector3.UnitY, bands[row]));
+            (new(Cartoon.Width * (column - 0.5f), 0,
+                Cartoon.Height * (row / (bands.Length - 1f) - 0.5f)), Vector3.UnitY, bands[row]));
     }
 
     public static void Sun(MeshBuilder mesh) => mesh
@@ -24,7 +25,8 @@ internal static class CutOuts
         var chance = new RandomSequence(7);
         for (var x = -3.6f; x < 3.7f; x += 0.6f)
         {
-            using (mesh.At(new(x, 0, chance.Range(-0.9f, 0.6f)), x * 50, chance.Range(0.1f, 0.2f))) mesh.Flat(Outlines.Star(1, 0.45f), 0, Paint.Cream);
+            using (mesh.At(new(x, 0, chance.Range(-0.9f, 0.6f)), x * 50, chance.Range(0.1f, 0.2f)))
+                mesh.Flat(Outlines.Star(1, 0.45f), 0, Paint.Cream);
         }
 
         mesh.Disc(new(2.6f, Coat, 0.1f), 0.45f, Paint.Cream).Disc(new(2.72f, 2 * Coat, 0.2f), 0.11f, Paint.Yellow, sides: 10);
@@ -69,7 +71,8 @@ internal static class CutOuts
     {
         var skin = Color.Hex(0x3558C8);
         mesh.Flat(Outlines.Ellipse(new(0.8f, 0.5f)), 0, skin)
-            .Flat([new(-0.5f, -0.36f), new(-0.5f, 0.3f), new(-1, 0.14f), new(-1.15f, 0.56f), new(-1.26f, 0.18f), new(-1.58f, 0), new(-1.12f, -0.1f)], 0, skin);
+            .Flat([new(-0.5f, -0.36f), new(-0.5f, 0.3f), new(-1, 0.14f), new(-1.15f, 0.56f), new(-1.26f, 0.18f), new(-1.58f, 0),
+                new(-1.12f, -0.1f)], 0, skin);
         using (mesh.At(new(0.18f, Coat, -0.26f), -10)) mesh.Flat(Outlines.Ellipse(new(0.52f, 0.2f)), 0, Paint.Sky);
         mesh.Flat([new(-0.25f, -0.1f), new(0.08f, -0.14f), new(-0.32f, -0.62f)], 2 * Coat, skin.Darker(0.2f))
             .Disc(new(0.42f, Coat, 0.13f), 0.13f, Paint.White, sides: 10)

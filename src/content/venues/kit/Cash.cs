@@ -17,7 +17,13 @@ public static class Cash
 
         // Wide enough that touching a pile's edge takes all of it.
         bill.Add(new BoxCollider { IsTrigger = true, OnlyFor = Tags.Player, Size = new(2.6f, 4, 2.6f) });
-        bill.Add(new MoneyCollectEffect { moveSpeed = 18, floatTime = Rng.Range(0.15f, 0.5f), floatDistance = 2.6f, rotationSpeedX = 540 });
+        bill.Add(new MoneyCollectEffect
+        {
+            moveSpeed = 18,
+            floatTime = Rng.Range(0.15f, 0.5f),
+            floatDistance = 2.6f,
+            rotationSpeedX = 540,
+        });
         return bill;
     });
 
@@ -39,7 +45,8 @@ public static class Cash
         {
             Cash_template = Bill,
             stackPos = pile.Slots(Columns * Rows * Layers, i =>
-                Spacing * new Vector3(i % Columns - (Columns - 1) / 2f, i / (Columns * Rows) + 0.3f, i / Columns % Rows - (Rows - 1) / 2f)),
+                Spacing * new Vector3(i % Columns - (Columns - 1) / 2f, i / (Columns * Rows) + 0.3f,
+                    i / Columns % Rows - (Rows - 1) / 2f)),
         });
     }
 }

@@ -1,6 +1,8 @@
 namespace Deckhand.Content;
 
-/// <summary>The two places behind a desk whose queue stands aft of it: the captain's, and that of a clerk who is hidden at first.</summary>
+/// <summary>
+/// The two places behind a desk whose queue stands aft of it: the captain's, and that of a clerk who is hidden at first.
+/// </summary>
 public sealed record DeskStaff(Site CaptainsPlace, Crew Clerk)
 {
     /// <summary>From the middle of the desk to those who stand at it, on either side.</summary>

@@ -47,7 +47,8 @@ public sealed record Lift(Site House, SceneObject Arrival, SceneObject Departure
         SceneObject Gate(float side) => doors.Object.AddModel("Gate", MeshBuilder.Make(mesh =>
         {
             using (mesh.Glossy(0.6f)) mesh.Block(default, new(DoorWidth - 0.02f, DoorHeight, 0.1f), palette.Highlight, 0.03f);
-            using (mesh.At(new(0, 1.6f, -0.06f), Decor.Upright)) mesh.Ring(default, 0.27f, 0.05f, Paint.White).Disc(default, 0.27f, Paint.Sky);
+            using (mesh.At(new(0, 1.6f, -0.06f), Decor.Upright))
+                mesh.Ring(default, 0.27f, 0.05f, Paint.White).Disc(default, 0.27f, Paint.Sky);
         }), new(side * DoorWidth / 2, 0, Wall / 2 + 0.02f), shadow: Shadow.None);
     }
 

@@ -3,7 +3,8 @@ namespace Deckhand.Content;
 /// <summary>What every pad is made of, before it is given its rules.</summary>
 /// <param name="Entry">Holds the pad and its confetti; hidden.</param>
 /// <param name="Pad">Has the trigger and the name that keys the save.</param>
-public sealed record PadFace(SceneObject Entry, SceneObject Pad, SceneObject Visual, Text Price, Text Level, Image Fill, ParticleSystem Confetti)
+public sealed record PadFace(SceneObject Entry, SceneObject Pad, SceneObject Visual, Text Price, Text Level, Image Fill,
+    ParticleSystem Confetti)
 {
     /// <summary>Along a side, in units.</summary>
     public const float Size = 2.3f;
@@ -23,7 +24,12 @@ public sealed record PadFace(SceneObject Entry, SceneObject Pad, SceneObject Vis
         face.AddImage(Sprite.RoundedBox(Corner), size);
         var inner = face.AddImage(Sprite.RoundedBox(Corner - 10), size - new Vector2(22), Paint.Navy.Lighter(0.16f));
         inner.BottomColor = Paint.Navy;
-        var fill = inner.Owner.AddStretched("Fill").Add(new Image { Sprite = inner.Sprite, Fill = Engine.Fill.Vertical, Color = Paint.Green });
+        var fill = inner.Owner.AddStretched("Fill").Add(new Image
+        {
+            Sprite = inner.Sprite,
+            Fill = Engine.Fill.Vertical,
+            Color = Paint.Green,
+        });
         face.AddImage(icon, new(124), position: new(0, 38));
         face.AddImage(Icons.Coin, new(52), position: new(-72, -62));
         var price = face.AddText("", 64, 142, new(27, -62));

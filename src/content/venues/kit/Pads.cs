@@ -3,8 +3,11 @@ namespace Deckhand.Content;
 /// <summary>The kinds of floor pad. A pad's name is its save key: unique on its ship, and never changed.</summary>
 public static class Pads
 {
-    /// <summary>Sells <paramref name="thing"/>, which is hidden here, and takes <paramref name="standIns"/> away when it is bought.</summary>
-    public static Offer Unlock(Site parent, string name, float x, float z, Sprite icon, SceneObject thing, params IEnumerable<SceneObject> standIns)
+    /// <summary>
+    /// Sells <paramref name="thing"/>, which is hidden here, and takes <paramref name="standIns"/> away when it is bought.
+    /// </summary>
+    public static Offer Unlock(Site parent, string name, float x, float z, Sprite icon, SceneObject thing,
+        params IEnumerable<SceneObject> standIns)
     {
         var face = PadFace.Build(parent, name, x, z, icon);
         return OfferOf(face, new Unlock_Area
@@ -26,7 +29,8 @@ public static class Pads
     {
         var (lot, name, x) = (VacantLot.Build(plot, length, z, icon), $"{plot.Object.Name}_Gate", -PadFace.Size / 2 - 0.15f);
         var area = venue.Object.Get<VenueArea>();
-        if (area is not (PoolArea or RestaurantArea or CasinoArea)) return Unlock(plot, name, x, z, icon, venue, lot.Ground, lot.Barrier.Owner);
+        if (area is not (PoolArea or RestaurantArea or CasinoArea))
+            return Unlock(plot, name, x, z, icon, venue, lot.Ground, lot.Barrier.Owner);
 
         var face = PadFace.Build(plot, name, x, z, icon);
         var (price, fill, confetti) = (face.Price, face.Fill, face.Confetti);
@@ -84,7 +88,9 @@ public static class Pads
         return OfferOf(face, pad);
     }
 
-    /// <summary>Raises a cabin to levels 2 and 3. The camera pans to its confetti, which is put over <paramref name="middle"/>.</summary>
+    /// <summary>
+    /// Raises a cabin to levels 2 and 3. The camera pans to its confetti, which is put over <paramref name="middle"/>.
+    /// </summary>
     public static Offer Refit(Site parent, float x, float z, Sprite icon, RoomParent cabin, SceneObject middle)
     {
         var face = PadFace.Build(parent, $"Cabin{cabin.roomNum}_Refit", x, z, icon, isUpgrade: true);

@@ -10,11 +10,14 @@ public readonly record struct Prop(float X, float Z, float Yaw, Vector2 Size, Fu
     public static Prop Fountain(float x, float z) => new(x, z, 0, new(3.2f), (mesh, palette) => mesh.Fountain(palette));
     public static Prop Table(float x, float z) => new(x, z, 0, new(1.3f), (mesh, palette) => mesh.CoffeeTable(palette));
     public static Prop Parasol(float x, float z) => new(x, z, 0, new(0.5f), (mesh, palette) => mesh.Parasol(palette));
-    public static Prop Telescope(float x, float z, float yaw) => new(x, z, yaw, new(0.9f), (mesh, palette) => mesh.Telescope(palette));
+    public static Prop Telescope(float x, float z, float yaw) =>
+        new(x, z, yaw, new(0.9f), (mesh, palette) => mesh.Telescope(palette));
     public static Prop Bench(float x, float z, float yaw) => new(x, z, yaw, new(2.3f, 0.9f), (mesh, palette) => mesh.Bench(palette));
     public static Prop Sofa(float x, float z, float yaw) => new(x, z, yaw, new(2.6f, 1.2f), (mesh, palette) => mesh.Sofa(palette));
-    public static Prop Armchair(float x, float z, float yaw) => new(x, z, yaw, new(1.5f, 1.2f), (mesh, palette) => mesh.Armchair(palette));
-    public static Prop DeckChair(float x, float z, float yaw) => new(x, z, yaw, new(1.1f, 2), (mesh, palette) => mesh.DeckChair(palette));
+    public static Prop Armchair(float x, float z, float yaw) =>
+        new(x, z, yaw, new(1.5f, 1.2f), (mesh, palette) => mesh.Armchair(palette));
+    public static Prop DeckChair(float x, float z, float yaw) =>
+        new(x, z, yaw, new(1.1f, 2), (mesh, palette) => mesh.DeckChair(palette));
 
     public static Prop Planter(float x, float z, float yaw, float length) =>
         new(x, z, yaw, new(length, 0.9f), (mesh, palette) => mesh.FlowerPlanter(palette, length));

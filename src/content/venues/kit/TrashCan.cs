@@ -35,7 +35,8 @@ public static class TrashCan
                 States =
                 [
                     new("Shut"),
-                    new("Dustbin_Animation", 0.45f, static (pose, t) => pose[0].Angles.X = -80 * Ease.Hump(Ease.Out(t) * 0.5f + t * 0.5f))
+                    new("Dustbin_Animation", 0.45f, static (pose, t) =>
+                        pose[0].Angles.X = -80 * Ease.Hump(Ease.Out(t) * 0.5f + t * 0.5f))
                     {
                         Fade = 0.08f,
                         Events = [(0.3f, bin.Sound(Sounds.Trash).PlayEffect)],

@@ -34,9 +34,12 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
         return new(lot, BuildBarrier(plot.Child("Barrier", Rim, gateZ)));
     }
 
-    /// <summary>A dashed outline around (x, z), where something smaller than a venue will stand. Give it to the pad as a stand-in.</summary>
+    /// <summary>
+    /// A dashed outline around (x, z), where something smaller than a venue will stand. Give it to the pad as a stand-in.
+    /// </summary>
     public static SceneObject Outline(Site parent, float x, float z, float width, float depth) =>
-        parent.Child("Outline", x, z).Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth), Paint.White), Shadow.None);
+        parent.Child("Outline", x, z)
+            .Draw("Dashes", mesh => Dashes(mesh, new(0, 0.04f, 0), new(width, depth), Paint.White), Shadow.None);
 
     private static void Floor(MeshBuilder mesh, float length, float signZ)
     {
@@ -71,7 +74,8 @@ public sealed record VacantLot(SceneObject Ground, Animator Barrier)
             var (along, across) = turn % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
             var count = Math.Max(2, (int)(along / 0.8f));
             using var side = mesh.At(center, turn * 90);
-            for (var i = 0; i < count; i++) mesh.Tile(new(along * ((i + 0.5f) / count - 0.5f), 0, across / 2), new(along / count * 0.6f, Stroke), color);
+            for (var i = 0; i < count; i++)
+                mesh.Tile(new(along * ((i + 0.5f) / count - 0.5f), 0, across / 2), new(along / count * 0.6f, Stroke), color);
         }
     }
 

@@ -12,7 +12,8 @@ public static class BeachProps
             for (var i = 0; i < radii.Length - 1; i++)
             {
                 using var band = mesh.At(default, i * 30);
-                mesh.StripedLathe(default, [new(radii[i], i * 0.105f), new(radii[i + 1], (i + 1) * 0.105f)], 12, Paint.Yellow, Paint.Orange);
+                mesh.StripedLathe(default, [new(radii[i], i * 0.105f), new(radii[i + 1], (i + 1) * 0.105f)], 12,
+                    Paint.Yellow, Paint.Orange);
             }
 
             for (var i = 0; i < 6; i++)
@@ -61,7 +62,8 @@ public static class BeachProps
         public MeshBuilder Bottle(Color color)
         {
             using var gloss = mesh.Glossy();
-            return mesh.Lathe(default, [new(0.14f, 0), new(0.14f, 0.32f), new(0.05f, 0.43f), new(0.05f, 0.6f), new(0, 0.6f)], color, 7)
+            return mesh.Lathe(default,
+                [new(0.14f, 0), new(0.14f, 0.32f), new(0.05f, 0.43f), new(0.05f, 0.6f), new(0, 0.6f)], color, 7)
                 .Lathe(default, [new(0.15f, 0.1f), new(0.15f, 0.24f)], Paint.Cream, 7);
         }
     }

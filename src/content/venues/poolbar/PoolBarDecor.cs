@@ -13,13 +13,14 @@ public static class PoolBarDecor
     private static readonly Color Straw = Color.Hex(0xEFC257);
     private static readonly Color[] Juices = [Paint.Pink, Paint.Green, Paint.Orange, Paint.Blue, Paint.Red, Paint.Teal];
 
-    public static TableStyle TableStyle(Palette palette) => new(Paint.White, palette.Primary, IsGrand(palette) ? palette.Primary : Paint.Coral, Bamboo)
-    {
-        Chairs = Content.TableStyle.ForTwo,
-        HasStools = true,
-        Rug = IsGrand(palette) ? palette.Secondary.Lighter(0.2f) : Paint.Teal.Lighter(0.3f),
-        Centrepiece = mesh => mesh.Pineapple(),
-    };
+    public static TableStyle TableStyle(Palette palette) =>
+        new(Paint.White, palette.Primary, IsGrand(palette) ? palette.Primary : Paint.Coral, Bamboo)
+        {
+            Chairs = Content.TableStyle.ForTwo,
+            HasStools = true,
+            Rug = IsGrand(palette) ? palette.Secondary.Lighter(0.2f) : Paint.Teal.Lighter(0.3f),
+            Centrepiece = mesh => mesh.Pineapple(),
+        };
 
     public static void Build(Site venue)
     {
@@ -105,10 +106,12 @@ public static class PoolBarDecor
         {
             for (var i = 0; i < Bundles - course; i++)
             {
-                var top = new Vector3((i - (Bundles - course - 1) / 2f) * 0.4f, Eaves + 0.35f + course * 0.24f, 0.1f + course * 0.26f);
+                var top =
+                    new Vector3((i - (Bundles - course - 1) / 2f) * 0.4f, Eaves + 0.35f + course * 0.24f, 0.1f + course * 0.26f);
                 var tip = top + new Vector3(0, -0.42f, -0.62f - i % 2 * 0.12f);
                 var canvas = (int)MathF.Abs(top.X / 0.8f + 10.1f) % 2 == 0 ? palette.Primary : Paint.White;
-                mesh.Tube([top, tip], 0.25f, IsGrand(palette) ? canvas : Straw.Lighter(course * 0.1f).Darker(i % 3 * 0.05f), 5, 0.12f);
+                mesh.Tube([top, tip], 0.25f, IsGrand(palette) ? canvas : Straw.Lighter(course * 0.1f)
+                    .Darker(i % 3 * 0.05f), 5, 0.12f);
             }
         }
 

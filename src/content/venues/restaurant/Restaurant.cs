@@ -75,7 +75,8 @@ public sealed record Restaurant(
         Content.Tables.Group(venue, area, style, new(7.4f, 7.6f), new(11.7f, 7.1f));
         return
         [
-            Content.Tables.ForSale(venue, pads, "Restaurant_Tables1", new(3.95f, 6.7f), area, style, new(2.7f, 3.3f), new(7.4f, 3.2f)),
+            Content.Tables.ForSale(venue, pads, "Restaurant_Tables1", new(3.95f, 6.7f), area, style,
+                new(2.7f, 3.3f), new(7.4f, 3.2f)),
             Content.Tables.ForSale(venue, pads, "Restaurant_Tables2", new(3.95f, 9.2f), area, style, new(2.7f, 12.4f), new(7.4f, 12)),
         ];
     }

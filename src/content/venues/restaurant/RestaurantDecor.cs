@@ -57,7 +57,9 @@ public static class RestaurantDecor
 
         // By night it is a supper club, whose dark coats and hats need pale marble to stand out on.
         var isEvening = palette == Palette.Evening;
-        Color[] tiles = isEvening ? [Paint.Cream, Paint.Gold.Lighter(0.55f)] : [Warm(palette).Lighter(0.68f), Warm(palette).Lighter(0.5f)];
+        Color[] tiles = isEvening
+            ? [Paint.Cream, Paint.Gold.Lighter(0.55f)]
+            : [Warm(palette).Lighter(0.68f), Warm(palette).Lighter(0.5f)];
         mesh.Checks(dining, 1.4f, tiles)
             .Checks(new(0, KitchenEdge, Width, Restaurant.Length - KitchenEdge), 0.7f, kitchenTiles)
             .Border(dining, 0.25f, isEvening ? palette.Highlight : Warm(palette));

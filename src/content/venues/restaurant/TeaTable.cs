@@ -42,7 +42,8 @@ public static class TeaTable
         });
         return unit;
 
-        static void Tip(Span<JointPose> pose, float t) => pose[0].Angles.X = -Tilt * Ease.InOut(Maths.Clamp01(5 * Math.Min(t, 1 - t)));
+        static void Tip(Span<JointPose> pose, float t) =>
+            pose[0].Angles.X = -Tilt * Ease.InOut(Maths.Clamp01(5 * Math.Min(t, 1 - t)));
     }
 
     private static void Draw(MeshBuilder mesh)

@@ -103,7 +103,8 @@ public static class Harbour
         public MeshBuilder MarketBoat()
         {
             Vector2[] hull =
-                [new(-1.8f, -0.55f), new(-0.6f, -0.8f), new(0.8f, -0.7f), new(2, 0), new(0.8f, 0.7f), new(-0.6f, 0.8f), new(-1.8f, 0.55f)];
+                [new(-1.8f, -0.55f), new(-0.6f, -0.8f), new(0.8f, -0.7f), new(2, 0), new(0.8f, 0.7f), new(-0.6f, 0.8f),
+                    new(-1.8f, 0.55f)];
             using (mesh.At(default, scale: 0.86f)) mesh.Extrude(hull, 0, 0.4f, Paint.White);
             mesh.Extrude(hull, 0.3f, 0.72f, Paint.Red, bevel: 0.05f)
                 .Tube([.. hull.Append(hull[0]).Select(corner => new Vector3(corner.X, 0.74f, corner.Y))], 0.09f, Paint.White, 5)
@@ -124,7 +125,8 @@ public static class Harbour
             for (var band = 0; band < 4; band++)
             {
                 var radius = 0.66f - band * 0.06f;
-                mesh.Cone(new(0, 0.25f + band * 0.55f, 0), radius, radius - 0.06f, 0.55f, band % 2 == 0 ? Paint.Red : Paint.White, 12);
+                mesh.Cone(new(0, 0.25f + band * 0.55f, 0), radius, radius - 0.06f, 0.55f,
+                    band % 2 == 0 ? Paint.Red : Paint.White, 12);
             }
 
             mesh.Block(new(0, 0.25f, -0.6f), new(0.3f, 0.5f, 0.14f), Paint.Navy)

@@ -25,7 +25,8 @@ public static class LobsterTank
         tank.Add(new Animator
         {
             Joints =
-                [.. Enumerable.Range(0, Lobsters).Select(_ => tank.Object.AddModel("Lobster", Seafood.Lobster, new(0, Bed + 0.2f, 0)))],
+                [.. Enumerable.Range(0, Lobsters)
+                    .Select(_ => tank.Object.AddModel("Lobster", Seafood.Lobster, new(0, Bed + 0.2f, 0)))],
             States = [new("Potter", LapSeconds, Potter) { Loops = true }],
         });
 

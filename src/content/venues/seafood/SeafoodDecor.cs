@@ -88,7 +88,8 @@ public static class SeafoodDecor
         }
 
         using (mesh.At(new(3.55f, 1.1f, -0.3f), Decor.Upright)) mesh.Lifebuoy();
-        using (mesh.At(new(9.5f, ShedHeight + 0.6f, -0.05f), Quaternion.Euler(-50, 0, 0), new(2.6f, 1.4f, 2.1f))) mesh.Add(Seafood.Fish);
+        using (mesh.At(new(9.5f, ShedHeight + 0.6f, -0.05f), Quaternion.Euler(-50, 0, 0), new(2.6f, 1.4f, 2.1f)))
+            mesh.Add(Seafood.Fish);
     }
 
     private static MeshBuilder DrawNetBarrel(MeshBuilder mesh, Palette palette)

@@ -21,14 +21,16 @@ internal static class Diner
     public static void Build(Site venue)
     {
         var floor = new Rect(0, 0, Width, SnackBar.Length);
-        venue.Draw("Floor", mesh => mesh.Checks(floor, 1, [Butter, Butter.Lighter(0.45f)]).Border(floor, 0.25f, Paint.Red), Shadow.None);
+        venue.Draw("Floor", mesh =>
+            mesh.Checks(floor, 1, [Butter, Butter.Lighter(0.45f)]).Border(floor, 0.25f, Paint.Red), Shadow.None);
 
         var kiosk = venue.Child("Kiosk", KioskX, KioskZ);
         kiosk.Solid(0, -0.5f, KioskWidth, 2.2f);
         kiosk.Furnish("Wall", DrawKiosk);
         var sign = kiosk.Child("Sign", z: -0.1f, y: KioskHeight + 0.95f) with { Side = 1 };
         sign.Object.LocalRotation = Quaternion.Euler(-60, 0, 0);
-        sign.Draw("Board", mesh => mesh.Box(new(0, -0.12f, 0), new(4.6f, 0.2f, 1.4f), Paint.Yellow, 0.1f).Box(new(0, -0.06f, 0), new(4.3f, 0.14f, 1.1f), Paint.Teal));
+        sign.Draw("Board", mesh => mesh.Box(new(0, -0.12f, 0), new(4.6f, 0.2f, 1.4f), Paint.Yellow, 0.1f)
+            .Box(new(0, -0.06f, 0), new(4.3f, 0.14f, 1.1f), Paint.Teal));
         var lettering = sign.Object.AddDecal("Lettering", 0.03f);
         lettering.LocalRotation = Quaternion.Euler(90, 0, 0);
         lettering.AddText("SNACKS", 96, 420);
@@ -69,7 +71,8 @@ internal static class Diner
     {
         const int Balls = 22;
         const float GoldenAngle = 137.5f;
-        mesh.Lathe(default, [new(0.48f, 0), new(0.3f, 0.25f), new(0.36f, 0.95f)], Paint.Red, 12).Cylinder(new(0, 1.78f, 0), 0.22f, 0.14f, Paint.Red, 0.06f);
+        mesh.Lathe(default, [new(0.48f, 0), new(0.3f, 0.25f), new(0.36f, 0.95f)], Paint.Red, 12)
+            .Cylinder(new(0, 1.78f, 0), 0.22f, 0.14f, Paint.Red, 0.06f);
         using var glass = mesh.Glossy();
         mesh.Ball(new(0, 1.35f, 0), 0.48f, Paint.Sky, 12);
         for (var i = 0; i < Balls; i++)

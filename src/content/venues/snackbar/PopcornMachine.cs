@@ -27,7 +27,8 @@ internal static class PopcornMachine
         cart.Effect(Popping, z: -0.2f, y: Top + 0.95f, playOnEnable: true);
         var kettle = cart.Child("Hook", z: -0.1f, y: Top + 0.95f).Draw("Kettle", mesh =>
         {
-            using (mesh.Glossy()) mesh.Cone(new(0, -0.3f, 0), 0.26f, 0.36f, 0.34f, Paint.Teal).Ring(new(0, 0.04f, 0), 0.36f, 0.05f, Paint.Gold);
+            using (mesh.Glossy())
+                mesh.Cone(new(0, -0.3f, 0), 0.26f, 0.36f, 0.34f, Paint.Teal).Ring(new(0, 0.04f, 0), 0.36f, 0.05f, Paint.Gold);
         }, Shadow.None);
         cart.Add(new Animator
         {
@@ -60,7 +61,8 @@ internal static class PopcornMachine
         {
             using (mesh.At(new(side * 0.95f, 0.45f, -Depth / 2 - 0.06f), Decor.Upright))
             {
-                mesh.Ring(default, 0.4f, 0.06f, Paint.Gold).StripedLathe(default, [new(0.38f, 0), new(0, 0.06f)], 10, Paint.White, Paint.Red);
+                mesh.Ring(default, 0.4f, 0.06f, Paint.Gold)
+                    .StripedLathe(default, [new(0.38f, 0), new(0, 0.06f)], 10, Paint.White, Paint.Red);
             }
 
             using (mesh.At(new(side * 1.15f, Top, -0.25f), scale: 0.8f)) mesh.Add(Dishes.Popcorn);

@@ -13,7 +13,9 @@ public sealed class PoolArea : QueuedArea
 
     public PoolArea() => max_empty_seats = 1;
 
-    /// <summary>Carries the <see cref="SwimTubeRackController"/>. Swimmers who join the queue turn to its forward direction.</summary>
+    /// <summary>
+    /// Carries the <see cref="SwimTubeRackController"/>. Swimmers who join the queue turn to its forward direction.
+    /// </summary>
     public required SceneObject SwimTubeRack { get; init; }
 
     /// <summary>Two, one from each of <see cref="stairTopPoints"/>. Each must end over water that can be walked in.</summary>
@@ -42,7 +44,8 @@ public sealed class PoolArea : QueuedArea
 
     protected override bool IsPastTutorial => tutorial_Controller.is_swim_tube_tutorial_completed;
 
-    public SceneObject? instatiate_Pool_Ai(bool isInside, int vips, bool comingBackFromAnotherScreen, int passengerToBeInstantiated) =>
+    public SceneObject? instatiate_Pool_Ai(bool isInside, int vips, bool comingBackFromAnotherScreen,
+        int passengerToBeInstantiated) =>
         Spawn(Spots, PartySize(Spots, passengerToBeInstantiated), SpotOrder, isInside, comingBackFromAnotherScreen);
 
     public SceneObject? instatiate_sunbed_Ai(bool isInside, int vips, bool comingBackFromAnotherScreen) =>

@@ -1,6 +1,8 @@
 namespace Deckhand.Game;
 
-/// <summary>A venue whose passengers first queue for something, and pay for it on the spot. It is open whenever it is shown.</summary>
+/// <summary>
+/// A venue whose passengers first queue for something, and pay for it on the spot. It is open whenever it is shown.
+/// </summary>
 public abstract class QueuedArea : VenueArea
 {
     /// <summary>Takes what is paid at the front of the queue.</summary>

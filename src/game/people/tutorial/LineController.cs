@@ -1,6 +1,8 @@
 namespace Deckhand.Game;
 
-/// <summary>The guide line: a pattern that runs along the deck from the player to his next target. Its object starts hidden.</summary>
+/// <summary>
+/// The guide line: a pattern that runs along the deck from the player to his next target. Its object starts hidden.
+/// </summary>
 public sealed class LineController : Component
 {
     /// <summary>Just above the deck.</summary>

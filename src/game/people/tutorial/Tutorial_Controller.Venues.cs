@@ -136,7 +136,8 @@ public sealed partial class Tutorial_Controller
         bool IsFilled() => towelRack.towelsCount > 0;
         yield return Wait.For(Introduce(towelCollector, towelRack.Owner));
         yield return Guide(
-            TutorialText.CollectTowel, towelCollector.Position, () => ObjectInHand(Pickable_Objects.Towel) >= TowelLoad || IsFilled());
+            TutorialText.CollectTowel, towelCollector.Position, () =>
+                ObjectInHand(Pickable_Objects.Towel) >= TowelLoad || IsFilled());
         yield return Guide(TutorialText.FillTowel, towelRack.Owner.Position, IsFilled);
         Close();
     }

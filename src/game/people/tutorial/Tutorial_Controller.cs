@@ -55,7 +55,8 @@ public sealed partial class Tutorial_Controller : Component
 
     protected override void OnLoad()
     {
-        if (!Enum.IsDefined((Step)currentState)) Log.Alert($"The saved value of \"{StepKey}\", {currentState}, is no step of the tutorial.");
+        if (!Enum.IsDefined((Step)currentState))
+            Log.Alert($"The saved value of \"{StepKey}\", {currentState}, is no step of the tutorial.");
 
         // Cleaning needs the guest whom the first step brings.
         if (currentState <= (int)Step.CleanCabin) currentState = 0;

@@ -70,7 +70,8 @@ public sealed class Star_Based_UnlockMat : Component
         yield return Wait.Seconds(YieldToOtherPans);
         yield return Wait.Until(() => camera.Follow_Player);
         yield return Wait.Seconds(PauseBeforePan);
-        camera.StartRoutine(camera.show_tutorial(Next_UnlockableObj, PanTime, Next_UnlockableObj, nextUnloackable1, Visual, PanSpeed));
+        camera.StartRoutine(camera.show_tutorial(Next_UnlockableObj, PanTime, Next_UnlockableObj, nextUnloackable1,
+            Visual, PanSpeed));
         caption.Show_Text("");
         yield return Wait.Seconds(PanTime);
         caption.HideText();

@@ -127,7 +127,8 @@ public sealed class Camera_Follow : Component
     {
         var rate = smoothSpeed * Time.Delta;
         offset = is_in_room
-            ? Vector3.Lerp(offset, target.Position.X < 0 ? Higher_Offset_Left : Higher_Offset_Right, Maths.Clamp01(rate * InRoomHaste))
+            ? Vector3.Lerp(offset, target.Position.X < 0 ? Higher_Offset_Left : Higher_Offset_Right,
+                Maths.Clamp01(rate * InRoomHaste))
             : Vector3.Lerp(offset, Lower_offset, Maths.Clamp01(rate));
         Owner.Position = Vector3.Lerp(Owner.Position, target.Position + offset * offsetMultiplier, Maths.Clamp01(rate));
         Owner.LookAt(target.Position);

@@ -69,7 +69,8 @@ public sealed class door_Opening : Component
         return MathF.Abs(gap) >= WeightWithin;
     }
 
-    private bool OpensFor(Collider other) => other.Tag == Tags.Ai ? is_exitDoor || !Is_OnlyForPlayer : other.IsCarrier && !is_exitDoor;
+    private bool OpensFor(Collider other) =>
+        other.Tag == Tags.Ai ? is_exitDoor || !Is_OnlyForPlayer : other.IsCarrier && !is_exitDoor;
 
     private void Pass(Collider other, bool isEntering)
     {

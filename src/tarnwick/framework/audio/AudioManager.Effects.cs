@@ -5,7 +5,8 @@ public sealed partial class AudioManager
     private int _lastPlayedIndex = -1;
 
     public static AudioPlayInfo PlaySFX(
-        string resourcePath, float volume = 1, float pitch = 1, bool loop = false, float delay = 0, PlayOption3D option3D = default) =>
+        string resourcePath, float volume = 1, float pitch = 1, bool loop = false, float delay = 0,
+        PlayOption3D option3D = default) =>
         PlaySFX(DefaultKey, resourcePath, volume, pitch, loop, delay, option3D);
 
     public static AudioPlayInfo PlaySFX(

@@ -27,7 +27,8 @@ public sealed partial class AudioManager : Component
         _listener = host.AddChild("Listener").Add(new AudioListener());
         _bgm = host.AddChild("BGM").Add(new AudioSource { Priority = MusicPriority, Mute = IsMuteBGM });
         var pool = host.AddChild("SFXPool");
-        for (var i = 0; i < sfxPoolingCount; i++) _sfxPool.Add(pool.AddChild($"SFX_{i:00}").Add(new AudioSource { Mute = IsMuteSFX }));
+        for (var i = 0; i < sfxPoolingCount; i++)
+            _sfxPool.Add(pool.AddChild($"SFX_{i:00}").Add(new AudioSource { Mute = IsMuteSFX }));
         _cachedAudio = cache;
     }
 

@@ -13,7 +13,9 @@ public sealed partial class Loader
     /// <summary>Raised once, just before <see cref="IsDone"/> turns true.</summary>
     public static Action? OnLoadComplete { get; set; }
 
-    /// <summary>The logo screen's last act; a launch that skips the boot scene calls it instead. Only the first call counts.</summary>
+    /// <summary>
+    /// The logo screen's last act; a launch that skips the boot scene calls it instead. Only the first call counts.
+    /// </summary>
     public static void Complete()
     {
         if (_isDone) return;

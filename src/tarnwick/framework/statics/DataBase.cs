@@ -5,7 +5,9 @@ namespace Tarnwick.Statics;
 
 public enum TYPE_BY { ID, KEY }
 
-/// <summary>The rows of all data tables, by type and then by id or key, in the order in which they came. A miss is no error.</summary>
+/// <summary>
+/// The rows of all data tables, by type and then by id or key, in the order in which they came. A miss is no error.
+/// </summary>
 public static class DataBase
 {
     private static readonly Dictionary<Type, OrderedDictionary<int, Data>> object_set_by_id = [];

@@ -4,7 +4,9 @@ using Tarnwick.Services;
 
 namespace Tarnwick.Ads;
 
-/// <summary>The one entry point for ads. What the adapter answers reaches the caller on a later frame, never inside the call.</summary>
+/// <summary>
+/// The one entry point for ads. What the adapter answers reaches the caller on a later frame, never inside the call.
+/// </summary>
 public sealed partial class AdManager : Component
 {
     /// <summary>How a rewarded video ended: <see cref="REWARED"/> with its reward, <see cref="SUCCESS"/> closed without.</summary>

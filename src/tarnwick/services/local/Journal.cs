@@ -29,7 +29,8 @@ public static class Journal
         try
         {
             var file = new FileInfo(Path.Combine(folder, FileName));
-            if (file.Exists && file.Length + line.Length > MaxBytes) file.MoveTo(Path.Combine(folder, PreviousFileName), overwrite: true);
+            if (file.Exists && file.Length + line.Length > MaxBytes)
+                file.MoveTo(Path.Combine(folder, PreviousFileName), overwrite: true);
             File.AppendAllBytes(Path.Combine(folder, FileName), line);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))

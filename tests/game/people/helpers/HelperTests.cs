@@ -149,7 +149,8 @@ public class HelperTests
         var stops = new List<string>();
         deck.RunUntil(() =>
         {
-            var goal = waiter.seaFoodRestaurantArea.Owner.Children.FirstOrDefault(place => place.Position == waiter.Agent.Destination);
+            var goal = waiter.seaFoodRestaurantArea.Owner.Children.FirstOrDefault(place =>
+                place.Position == waiter.Agent.Destination);
             if (!waiter.is_free && goal is not null && goal.Name != stops.LastOrDefault()) stops.Add(goal.Name);
             return isDone();
         }, within: 120);

@@ -40,7 +40,8 @@ public class HelperUpgradeTests
         var (pad, helper) = (deck.Find<Helper_Upgrade_Controller>(), deck.Find<RoomHelper>());
         Assert.Equal((2, 2.6f, 6), (GameManager.Star, MathF.Round(helper.Agent.Speed, 3), helper.tray.Max_Objects));
         Assert.False(pad.Owner.ActiveSelf);
-        Assert.True(pad.receptionist!.ActiveSelf && pad.objectsToEnableLevel2[0].ActiveSelf && pad.objectsToEnableLevel3[0].ActiveSelf);
+        Assert.True(pad.receptionist!.ActiveSelf && pad.objectsToEnableLevel2[0].ActiveSelf
+            && pad.objectsToEnableLevel3[0].ActiveSelf);
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public class VenueVisitTests
     [InlineData(11, "Burger Tea", "Coke Burger Tea")]
     [InlineData(11, "Burger Meat Tea", "Coke Burger Tea Meat")]
     [InlineData(2, "Burger Meat Tea", "Coke")]
-    public void Restaurant_guests_order_from_what_has_been_bought_once_the_first_drink_is_served(int step, string bought, string ordered)
+    public void Restaurant_guests_order_from_what_has_been_bought_once_the_first_drink_is_served(int step,
+        string bought, string ordered)
     {
         const int Party = 30;
         using var deck = new Resort(root => root.Dining(Area.Restaurant, Party), step: step);
@@ -62,7 +63,8 @@ public class VenueVisitTests
         deck.RunUntil(() => guest.Agent.IsSuspended);
         Assert.Equal((16f, true), (guest.Owner.Scale.X, guest.Holds(ObjectsInHand.SwimTube)));
         deck.RunUntil(() => guest.is_sitting);
-        Assert.Equal((20f, deck.Manager.splashY), (guest.Owner.Scale.X, Scenes.Roots.Single(root => root.Name == "Splash").Position.Y));
+        Assert.Equal((20f, deck.Manager.splashY),
+            (guest.Owner.Scale.X, Scenes.Roots.Single(root => root.Name == "Splash").Position.Y));
         deck.AwaitDeparture(guest);
 
         Assert.Equal([15, 20], Resort.Takings(pool));

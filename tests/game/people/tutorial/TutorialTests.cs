@@ -17,7 +17,8 @@ public class TutorialTests
 
         Obey(deck, Step.SecondShip, captions, quitsAtEveryInstruction);
         Assert.True(deck.Tutorial is { is_swim_tube_tutorial_completed: true, is_restaurant_drink_tutorial_completed: true });
-        Assert.True(deck.Tutorial.mapIcon.ActiveSelf && deck.Tutorial.poolBar!.ActiveSelf && deck.Tutorial.RestaurantHelper!.ActiveSelf);
+        Assert.True(deck.Tutorial.mapIcon.ActiveSelf && deck.Tutorial.poolBar!.ActiveSelf
+            && deck.Tutorial.RestaurantHelper!.ActiveSelf);
 
         GameManager.Star_Level = 5;
         deck.Options = deck.Options with { Scenes = [Resort.Ship(SecondShip, 2)] };

@@ -14,7 +14,8 @@ public class GameStateTests
     [InlineData(3_000_000_000_000, "3qd")]
     [InlineData(long.MaxValue, "9.2s")]
     public void Large_sums_are_shortened(long coins, string label) =>
-        Assert.Equal(label.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator), Utils.GetDenomination(coins));
+        Assert.Equal(label.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator),
+            Utils.GetDenomination(coins));
 
     [Fact]
     public void Levels_belong_to_a_ship_and_the_purse_to_all()

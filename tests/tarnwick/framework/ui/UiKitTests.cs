@@ -11,7 +11,8 @@ public sealed class UiKitTests : IDisposable
     private readonly List<string> _opened = [];
     private readonly TestGame _game;
 
-    public UiKitTests() => _game = new(new LaunchOptions { Scenes = [new("Test", root => root.Add(new ScreenCanvas()))], Browser = _opened.Add });
+    public UiKitTests() =>
+        _game = new(new LaunchOptions { Scenes = [new("Test", root => root.Add(new ScreenCanvas()))], Browser = _opened.Add });
 
     public void Dispose() => _game.Dispose();
 
@@ -20,7 +21,8 @@ public sealed class UiKitTests : IDisposable
     [InlineData(false, AreaType.Left | AreaType.Top, 0.25f, 0, 1, 0.75f)]
     [InlineData(true, AreaType.Top | AreaType.Horizontal, 0.25f, 0.75f, 0.5f, 1)]
     [InlineData(true, AreaType.Left | AreaType.Bottom, 0, 0, 0.25f, 0.1f)]
-    public void A_fitter_follows_the_safe_area_only_when_it_changes(bool isOuter, AreaType type, float left, float bottom, float right, float top)
+    public void A_fitter_follows_the_safe_area_only_when_it_changes(bool isOuter, AreaType type, float left, float bottom,
+        float right, float top)
     {
         var rect = _game.Root.AddStretched("Panel").Add(new SafeAreaFitter { isOuter = isOuter, type = type }).Owner.Get<UiRect>()!;
         _game.Step();
@@ -43,7 +45,8 @@ public sealed class UiKitTests : IDisposable
         sparks.Owner.LocalPosition += new Vector3(50, 0, 0);
         _game.Step();
 
-        Assert.Equal([new(x - 5, -5), new(x - 5, 5), new(x + 5, 5), new(x + 5, -5)], sparks.Vertices.ToArray().Select(corner => corner.Position));
+        Assert.Equal([new(x - 5, -5), new(x - 5, 5), new(x + 5, 5), new(x + 5, -5)], sparks.Vertices.ToArray()
+            .Select(corner => corner.Position));
         Assert.False(sparks.Particle!.IsDrawnInWorld);
     }
 
@@ -58,7 +61,8 @@ public sealed class UiKitTests : IDisposable
         sparks.Replay();
         _game.Step(40);
 
-        Assert.Equal((4, new(u, v), new(u + 0.25f, v + 0.5f)), (sparks.Vertices.Length, sparks.Vertices[0].UV, sparks.Vertices[2].UV));
+        Assert.Equal((4, new(u, v), new(u + 0.25f, v + 0.5f)),
+            (sparks.Vertices.Length, sparks.Vertices[0].UV, sparks.Vertices[2].UV));
     }
 
     [Fact]
@@ -87,7 +91,8 @@ public sealed class UiKitTests : IDisposable
     [InlineData(EMatchMode.Expand, 800, 100, 0.5f)]
     public void A_scaler_matches_its_parent(EMatchMode mode, float width, float height, float scale)
     {
-        var scaler = _game.Root.AddRect("Frame", new(400, 200)).AddRect("Picture", new(width, height)).Add(new UISimpleRectMatchScaler { _matchMode = mode });
+        var scaler = _game.Root.AddRect("Frame", new(400, 200)).AddRect("Picture", new(width, height))
+            .Add(new UISimpleRectMatchScaler { _matchMode = mode });
         _game.Step();
 
         Assert.Equal(new(scale), scaler.Owner.LocalScale);
@@ -127,6 +132,7 @@ public sealed class UiKitTests : IDisposable
     private UIParticle AddSparks(Func<ParticleStyle, ParticleStyle> adjust)
     {
         var style = adjust(new() { Mesh = new([], []), Burst = 1, Speed = 0, Size = 10, Growth = _ => 1 });
-        return _game.Root.AddRect("Sparks", default).Add(new ParticleSystem(style) { PlayOnEnable = true }).Owner.Add(new UIParticle());
+        return _game.Root.AddRect("Sparks", default)
+            .Add(new ParticleSystem(style) { PlayOnEnable = true }).Owner.Add(new UIParticle());
     }
 }

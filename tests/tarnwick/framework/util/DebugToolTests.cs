@@ -28,7 +28,8 @@ public sealed class DebugToolTests : IDisposable
         _game.Step(60);
 
         Assert.InRange(Assert.Single(heard), 58.9f, 59);
-        Assert.Matches(@"^58\.[23] FPS \(AVG\),58\.[23] FPS \(MIN\),60 FPS \(MAX\)$", string.Join(',', Scenes.FindAll<Text>().Select(line => line.Value)));
+        Assert.Matches(@"^58\.[23] FPS \(AVG\),58\.[23] FPS \(MIN\),60 FPS \(MAX\)$",
+            string.Join(',', Scenes.FindAll<Text>().Select(line => line.Value)));
     }
 
     [Theory]
@@ -37,7 +38,8 @@ public sealed class DebugToolTests : IDisposable
     [InlineData(1, 3, 1, 4, true, new[] { 0, 5, 10, 15 })]
     [InlineData(3, 1, 4, 1, true, new[] { 0, 5, 10, 15 })]
     [InlineData(1, 1, 2, 2, true, new[] { 0, 0, 0, 0 })]
-    public void Pictures_are_resampled_without_reading_outside_them(int width, int height, int toWidth, int toHeight, bool blends, int[] reds)
+    public void Pictures_are_resampled_without_reading_outside_them(int width, int height, int toWidth, int toHeight,
+        bool blends, int[] reds)
     {
         var picture = new Texture(width, height);
         for (var i = 0u; i < picture.Pixels.Length; i++) picture.Pixels[i] = 10 * i;
@@ -70,7 +72,8 @@ public sealed class DebugToolTests : IDisposable
 
         ScreenShotUtil.SaveScene($"{_game.Folder}/new/", name, camera, 4);
 
-        Assert.Equal(Enumerable.Repeat<byte>(hasTarget ? byte.MaxValue : GreyPictures.Grey, 16), File.ReadAllBytes($"{_game.Folder}/new/{file}"));
+        Assert.Equal(Enumerable.Repeat<byte>(hasTarget ? byte.MaxValue : GreyPictures.Grey, 16),
+            File.ReadAllBytes($"{_game.Folder}/new/{file}"));
         Assert.Equal((hasTarget ? 0 : 1, target), (_pictures.Captures, camera.Target));
     }
 

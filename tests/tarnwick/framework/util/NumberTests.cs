@@ -38,7 +38,8 @@ public sealed class NumberTests
         using var game = new TestGame();
 
         Assert.Equal(digits * BigInteger.Pow(10, zeros), BigIntegerUtil.ParseFromUnitString(text));
-        Assert.Equal(warning is null ? null : $"[ParseFromDigitString] {warning}\n\nValue: {text}", game.Lines.SingleOrDefault().Message);
+        Assert.Equal(warning is null ? null : $"[ParseFromDigitString] {warning}\n\nValue: {text}",
+            game.Lines.SingleOrDefault().Message);
     }
 
     [Theory]
@@ -63,7 +64,8 @@ public sealed class NumberTests
     [Fact]
     public void Blends_truncate_and_wraps_take_negative_values()
     {
-        Assert.Equal([9, 10, 0], [MathUtil.Lerp(0, 10, 0.99f), MathUtil.Lerp(0, 10, 3.0), MathUtil.Lerp(int.MinValue, int.MaxValue, 0.5)]);
+        Assert.Equal([9, 10, 0],
+            [MathUtil.Lerp(0, 10, 0.99f), MathUtil.Lerp(0, 10, 3.0), MathUtil.Lerp(int.MinValue, int.MaxValue, 0.5)]);
         Assert.Equal([2, 2, 1], [MathUtil.Repeat(-1, 3, false), MathUtil.Repeat(4, 3, true), MathUtil.Repeat(-1, 3, true)]);
         Assert.Equal([1, 81, 0], [MathUtil.PowInt(3, -1), MathUtil.PowInt(3, 4), MathUtil.PowInt(2, 32)]);
         Assert.Equal(5, MathUtil.Clamp(0, 5, -5));

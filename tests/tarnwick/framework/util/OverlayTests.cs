@@ -117,14 +117,26 @@ public sealed class OverlayTests : IDisposable
     {
         var align = new SceneObject("Toast").AddRect("Align", default);
         var item = align.AddRect("Item", default);
-        var view = new SimpleToastMessageItemView { _imageBg = new(), _tmpMessage = new(), _canvasGroup = new(), _rtfSelf = item.Get<UiRect>()! };
+        var view = new SimpleToastMessageItemView
+        {
+            _imageBg = new(),
+            _tmpMessage = new(),
+            _canvasGroup = new(),
+            _rtfSelf = item.Get<UiRect>()!,
+        };
         return align.Parent!.Add(new SimpleToastMessageView { _rtfAlign = align.Get<UiRect>()!, _itemView = item.Add(view) }).Owner;
     }
 
     private static SceneObject BuildCovers()
     {
         var root = new SceneObject("Loading");
-        return root.Add(new SimpleLoadingView { _fullOfScreen = Cover(root.AddChild("Full")), _partsOfScreen = Cover(root.AddChild("Parts")) }).Owner;
+        return root.Add(
+            new SimpleLoadingView
+            {
+                _fullOfScreen = Cover(root.AddChild("Full")),
+                _partsOfScreen = Cover(
+                root.AddChild("Parts"))
+            }).Owner;
 
         static SimpleLoadingView.ScreenInfo Cover(SceneObject self) =>
             new(self, new(), new(), self.AddChild("Picture").Add(new Image { Sprite = Sprite.Round }));

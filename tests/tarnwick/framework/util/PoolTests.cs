@@ -77,13 +77,15 @@ public sealed class PoolTests : IDisposable
     [InlineData(5, 8)]
     [InlineData(8, 8)]
     [InlineData(int.MaxValue, PoolBase<object>.Limit)]
-    public void Storage_comes_in_powers_of_two(int count, int storage) => Assert.Equal(storage, PoolBase<object>.GetOptimalCapacity(count));
+    public void Storage_comes_in_powers_of_two(int count, int storage) =>
+        Assert.Equal(storage, PoolBase<object>.GetOptimalCapacity(count));
 
     [Fact]
     public void Scene_objects_wait_inactive_and_are_destroyed_with_the_pool()
     {
         var template = new Template(() => new SceneObject("Shell").Add(new BehaviourBase()).Owner);
-        var pool = new ObjectPool<BehaviourBase>(template.Prototype.Get<BehaviourBase>()!, _game.Root, copy => copy.Owner.Tag = "set", 1);
+        var pool = new ObjectPool<BehaviourBase>(template.Prototype.Get<BehaviourBase>()!, _game.Root, copy =>
+            copy.Owner.Tag = "set", 1);
         var (waited, fresh) = (pool.Get()!.Owner, pool.Get(increaseCapacity: true)!.Owner);
         Assert.Equal((false, true, "Test/Shell", "set"), (waited.ActiveSelf, fresh.ActiveSelf, fresh.Path, fresh.Tag));
 

@@ -9,7 +9,8 @@ public sealed class ResourceTests : IDisposable
         Resources = new Dictionary<string, Func<object>>
         {
             ["Sprites/icon"] = () => new Texture(1, 1),
-            ["Enemy/Enemy_7"] = () => new Template(() => new SceneObject("Crab") { LocalScale = new(9) }.Add(new BehaviourBase()).Owner),
+            ["Enemy/Enemy_7"] = () =>
+                new Template(() => new SceneObject("Crab") { LocalScale = new(9) }.Add(new BehaviourBase()).Owner),
         },
     });
 

@@ -36,7 +36,8 @@ public sealed class RoutineUtilTests : IDisposable
     public void Only_the_real_clock_runs_in_a_pause_and_only_the_scaled_one_stops_with_time()
     {
         Time.Scale = 0;
-        Routine[] waits = [Start(RoutineUtil.WaitForSeconds(1)), Start(RoutineUtil.WaitForSecondsUnscaled(1)), Start(RoutineUtil.WaitForSecondsRealtime(1))];
+        Routine[] waits = [Start(RoutineUtil.WaitForSeconds(1)), Start(RoutineUtil.WaitForSecondsUnscaled(1)),
+            Start(RoutineUtil.WaitForSecondsRealtime(1))];
 
         Runtime.Resume(TimeSpan.FromSeconds(1));
         _game.Step();
@@ -51,7 +52,8 @@ public sealed class RoutineUtilTests : IDisposable
     {
         IEnumerator<Wait>[] over =
         [
-            RoutineUtil.WaitForSeconds(0), RoutineUtil.WaitUntil(null), RoutineUtil.WaitWhile(null), RoutineUtil.WaitUntil(() => true),
+            RoutineUtil.WaitForSeconds(0), RoutineUtil.WaitUntil(null), RoutineUtil.WaitWhile(null),
+            RoutineUtil.WaitUntil(() => true),
             RoutineUtil.WaitWhile(() => false), RoutineUtil.WaitForSecondsAndUntil(0, null),
         ];
 

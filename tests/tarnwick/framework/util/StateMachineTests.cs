@@ -66,7 +66,8 @@ public sealed class StateMachineTests : IDisposable
     private sealed class Probe(string key, List<string> calls) : SimpleState<string>
     {
         public override string StateKey => key;
-        protected override void _Start(string? preStateKey, object? startParam) => calls.Add($"{key} from {preStateKey} with {startParam}");
+        protected override void _Start(string? preStateKey, object? startParam) =>
+            calls.Add($"{key} from {preStateKey} with {startParam}");
         protected override void _Finish(string nextStateKey) => calls.Add($"{key} to {nextStateKey}");
         protected override void _Update() => calls.Add($"{key} ticks");
     }

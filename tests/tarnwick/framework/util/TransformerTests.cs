@@ -61,7 +61,8 @@ public sealed class TransformerTests : IDisposable
     [InlineData("Top", "No", "No", 1, "끝 정보를 찾을 수 없습니다. key: No")]
     [InlineData("Top", "End", "No", 1, "커브 정보를 찾을 수 없습니다. key: No")]
     [InlineData("Top", "End", "Even", 8, "해당 옵션을 실행할 수 없습니다. option: 8")]
-    public void A_refused_change_names_its_first_fault_and_still_calls_back(string begin, string end, string curve, int option, string fault)
+    public void A_refused_change_names_its_first_fault_and_still_calls_back(string begin, string end, string curve,
+        int option, string fault)
     {
         Assert.Null(_mover.Change(_target, (EOption)option, 1, begin, end, curve, Done));
 

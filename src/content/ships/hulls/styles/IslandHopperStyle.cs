@@ -93,7 +93,8 @@ internal sealed class IslandHopperStyle : HullStyle
             using (mesh.At(new(0, HullForm.LowerDeck, 0))) mesh.Storey(this, new(2.8f, 7.5f), 2.8f, Palette.Wall);
             for (var i = -1; i <= 1; i++)
             {
-                using (mesh.At(new(0.1f, -0.36f, i * 2.1f), 60)) Surfboard(mesh, i < 0 ? Paint.Gold : i == 0 ? Paint.Teal : Paint.Pink);
+                using (mesh.At(new(0.1f, -0.36f, i * 2.1f), 60))
+                    Surfboard(mesh, i < 0 ? Paint.Gold : i == 0 ? Paint.Teal : Paint.Pink);
             }
         });
         return true;

@@ -6,7 +6,9 @@ namespace Deckhand.Content;
 /// </summary>
 public static class Tables
 {
-    /// <summary>A table at each (x, z), open for as long as it is shown. <paramref name="venue"/> lies at or below the area.</summary>
+    /// <summary>
+    /// A table at each (x, z), open for as long as it is shown. <paramref name="venue"/> lies at or below the area.
+    /// </summary>
     public static Site Group(Site venue, DiningArea area, TableStyle style, params Vector2[] places)
     {
         var middle = places.Aggregate(Vector2.Add) / places.Length;

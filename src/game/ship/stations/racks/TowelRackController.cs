@@ -44,7 +44,8 @@ public sealed class TowelRackController : SlotStock
         }
     }
 
-    private IEnumerator<Wait> watchForTowel(Move_PickableObj towel) => Watch(towel, run: Bundle, size: Bundle, reduceMovinfTowelCount);
+    private IEnumerator<Wait> watchForTowel(Move_PickableObj towel) =>
+        Watch(towel, run: Bundle, size: Bundle, reduceMovinfTowelCount);
 
     private void reduceMovinfTowelCount() => InFlight -= Bundle;
 }

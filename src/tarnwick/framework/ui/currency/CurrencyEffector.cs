@@ -73,7 +73,8 @@ public sealed partial class CurrencyEffector : Component
     public Routine? Play(int count, OnPlayAbsorb? onPlayAbsorb, Action? onFinishAbsorb, SceneObject? spreadPoint = null) =>
         Play(null, default, count, onPlayAbsorb, onFinishAbsorb, spreadPoint);
 
-    public Routine? Play(Sprite? iconSprite, Vector2 iconSize, int count, OnPlayAbsorb? onPlayAbsorb, SceneObject? spreadPoint = null) =>
+    public Routine? Play(Sprite? iconSprite, Vector2 iconSize, int count, OnPlayAbsorb? onPlayAbsorb,
+        SceneObject? spreadPoint = null) =>
         Play(iconSprite, iconSize, count, onPlayAbsorb, null, spreadPoint);
 
     /// <summary>Returns the routine that lasts until the last icon has arrived, which is when the finish is called.</summary>

@@ -33,7 +33,8 @@ public static class SimpleLoading
 
     public static void HidePartsOfScreen() => InitView()?.HidePartsOfScreen();
 
-    private static SimpleLoadingSettings InitSettings() => _settings ??= SettingsFile.Load<SimpleLoadingSettings>(SettingsPath) ?? new();
+    private static SimpleLoadingSettings InitSettings() =>
+        _settings ??= SettingsFile.Load<SimpleLoadingSettings>(SettingsPath) ?? new();
 
     private static SimpleLoadingView? InitView()
     {

@@ -46,7 +46,8 @@ public sealed class SimpleLoadingView : Component
         IsVisiblePartsOfScreen = true;
         _partsOfScreen.Self.SetActive(true);
         _rotZ_partsOfScreenIcon = 0;
-        if (_partsOfScreen.ThumbnailRtf?.Owner is { } icon) (icon.LocalScale, icon.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        if (_partsOfScreen.ThumbnailRtf?.Owner is { } icon)
+            (icon.LocalScale, icon.LocalRotation) = (Vector3.One, Quaternion.Identity);
         _coPartsOfScreen = _settings?.PartsOfScreenInfo.DirectingStyle switch
         {
             EPartsOfScreenIconDirectingStyle.Rotation => StartRoutine(Co_PartsOfScreenIconDirecting_Rotation()),

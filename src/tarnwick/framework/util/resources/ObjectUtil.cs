@@ -1,6 +1,8 @@
 namespace Tarnwick.Util;
 
-/// <summary>Makes live copies of templates with a given local placement. What is left out is none: origin, scale one, unturned.</summary>
+/// <summary>
+/// Makes live copies of templates with a given local placement. What is left out is none: origin, scale one, unturned.
+/// </summary>
 public static class ObjectUtil
 {
     private const string Tag = "[ObjectUtil.Instantiate]";
@@ -19,7 +21,8 @@ public static class ObjectUtil
         Template? template, SceneObject? parent, Vector3 pos = default, Vector3? scale = null, Quaternion? rot = null)
         where T : Component
     {
-        if (Instantiate(template, parent, pos, scale, rot) is not { } copy) return Fail<T>($"오브젝트 생성에 실패했습니다. type: {typeof(T).Name}");
+        if (Instantiate(template, parent, pos, scale, rot) is not { } copy)
+            return Fail<T>($"오브젝트 생성에 실패했습니다. type: {typeof(T).Name}");
         return copy.Get<T>() ?? Fail<T>($"해당 컴포넌트를 찾을 수 없습니다. type: {typeof(T).Name}");
     }
 

@@ -61,7 +61,8 @@ public sealed partial class SimpleTransformer2 : Component
         Action? doneCallback = null, bool isClamped = true)
     {
         if (!CanStart(nameof(Change), target, [("끝", endKey)], curveKey, doneCallback)) return null;
-        return StartChange(option, new(target, duration, target, GetTransform(endKey)!, GetCurve(curveKey)!, doneCallback, isClamped));
+        return StartChange(option,
+            new(target, duration, target, GetTransform(endKey)!, GetCurve(curveKey)!, doneCallback, isClamped));
     }
 
     public Routine? Change(
@@ -92,7 +93,8 @@ public sealed partial class SimpleTransformer2 : Component
     /// <summary>Swings about on the level, each swing <paramref name="rangeRatio"/> times the last, or the other way round.</summary>
     public void Shake(SceneObject? target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
     {
-        if (target.Exists() && shakingCount != 0) StartRoutine(Co_Shake(target, duration, shakingCount, maxRange, rangeRatio, toSmall));
+        if (target.Exists() && shakingCount != 0)
+            StartRoutine(Co_Shake(target, duration, shakingCount, maxRange, rangeRatio, toSmall));
     }
 
     protected override void Start() => InitSet();

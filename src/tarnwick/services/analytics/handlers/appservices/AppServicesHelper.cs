@@ -26,7 +26,8 @@ public enum EAppServicesParamKey
 public static class AppServicesHelper
 {
     public static void SendEvent(EAppServicesEvent eventType, EAppServicesAction action, string placement, bool isFirst) =>
-        Send($"{eventType}", [new(nameof(Key.action), $"{action}"), new(nameof(Key.placement), placement), new(nameof(Key.is_first), isFirst ? 1 : 0)]);
+        Send($"{eventType}", [new(nameof(Key.action), $"{action}"), new(nameof(Key.placement), placement),
+            new(nameof(Key.is_first), isFirst ? 1 : 0)]);
 
     public static void SendFailEvent(EAppServicesEvent eventType, EAppServicesAction action, string placement, ErrorInfo error) =>
         Send($"{eventType}",

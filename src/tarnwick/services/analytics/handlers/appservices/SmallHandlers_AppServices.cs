@@ -36,7 +36,8 @@ public sealed class CustomEventHandler_AppServices : ICustomEventHandler
 
         List<EventParameter> parameters =
         [
-            .. Present(stringParams).Where(text => !string.IsNullOrEmpty(text.Value)).Select(text => new EventParameter(text.Name, text.Value)),
+            .. Present(stringParams).Where(text => !string.IsNullOrEmpty(text.Value))
+            .Select(text => new EventParameter(text.Name, text.Value)),
             .. Present(longParams).Select(number => new EventParameter(number.Name, number.Value)),
             .. Present(doubleParams).Select(number => new EventParameter(number.Name, number.Value)),
         ];
