@@ -15,7 +15,8 @@ public sealed class TestApp : TestGame
 
     private static readonly Dictionary<string, object?> Defaults = new()
     {
-        [BuildSetting.ResourcePath] = """{"_code":"dh","_interstitial_ios":"is","_rewardedVideo_ios":"rv","_banner_ios":"bn","_mrec_ios":"mr"}""",
+        [BuildSetting.ResourcePath] =
+            """{"_code":"dh","_interstitial_ios":"is","_rewardedVideo_ios":"rv","_banner_ios":"bn","_mrec_ios":"mr"}""",
         [AnalyticsSettings] = "{}",
         [AttributionEventSettings.RESOURCE_PATH] = "{}",
     };

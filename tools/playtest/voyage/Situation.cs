@@ -23,5 +23,6 @@ public static class Situation
     private static string Load(Tray_Controller tray) => string.Concat(tray.Objects.Select(item => $", {item.objectType}"));
 
     private static string Way(NavAgent agent) =>
-        $"at {agent.Owner.Position:0.0}{(agent.IsBlocked ? ", CUT OFF" : "")}{(agent.IsWalking || agent.IsBlocked ? $" bound for {agent.Destination:0.0}" : "")}";
+        $"at {agent.Owner.Position:0.0}{(agent.IsBlocked ? ", CUT OFF" : "")}"
+        + (agent.IsWalking || agent.IsBlocked ? $" bound for {agent.Destination:0.0}" : "");
 }

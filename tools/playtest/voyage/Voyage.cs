@@ -73,7 +73,8 @@ public sealed class Voyage
         var what = pad is UpgradePad upgrade ? $"{pad.name_obj.Name} to level {upgrade.current_Level + 1}" : pad.name_obj.Name;
         var onOffer = Scenes.FindAll<PaymentPad>().Count(other => other.IsOnSale);
         Console.WriteLine(
-            $"{Clock(_session.Played)}  +{gap.TotalSeconds,3:0} s  ship {ship}  star {Purchases.TotalStars,3}  {what,-40} {price,7}  ({onOffer} on offer)");
+            $"{Clock(_session.Played)}  +{gap.TotalSeconds,3:0} s  ship {ship}  star {Purchases.TotalStars,3}  " +
+            $"{what,-40} {price,7}  ({onOffer} on offer)");
     }
 
     /// <summary>Prints the income and the pace, and returns what is amiss with them.</summary>

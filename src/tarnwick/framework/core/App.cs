@@ -28,7 +28,11 @@ public sealed partial class App : Component
         (singleton, _language, _onChangedRemoteConfig, _initSocial, IsInitedAppServices) =
             (null, SystemLanguage.Unknown, null, false, false));
 
-    public static event Action? OnChangedRemoteConfig { add => _onChangedRemoteConfig += value; remove => _onChangedRemoteConfig -= value; }
+    public static event Action? OnChangedRemoteConfig
+    {
+        add => _onChangedRemoteConfig += value;
+        remove => _onChangedRemoteConfig -= value;
+    }
 
     public static bool IsInitialized => singleton.Exists() && singleton._isInitialized;
 

@@ -64,7 +64,8 @@ public sealed class AppTests
     [InlineData("(1, 2, x, 4, 5)", false, "environment=Production logLevel=Error signed=false")]
     public void Attribution_starts_with_a_secret_only_if_it_is_five_numbers(string secret, bool dev, string expected)
     {
-        using var app = new TestApp(new() { [BuildSetting.ResourcePath] = $$"""{"_attribution":"key","_attribution_secret":"{{secret}}"}""" }, dev);
+        using var app = new TestApp(
+            new() { [BuildSetting.ResourcePath] = $$"""{"_attribution":"key","_attribution_secret":"{{secret}}"}""" }, dev);
         app.Run(1);
 
         Assert.Equal(["start " + expected], app.Journal.Take("attribution"));

@@ -28,9 +28,12 @@ public sealed class ExtensionTests
     }
 
     [Theory]
-    [InlineData("""{"flag":"yes","count":"3","size":"Big","big":9000000000,"rate":0.5,"text":7}""", """{"flag":true,"count":3,"size":1,"rate":0.5,"text":"7","kept":2}""", 9000000000)]
-    [InlineData("""{"flag":"FALSE","count":"x","size":"5","text":"null","kept":9}""", """{"flag":false,"count":0,"size":5,"rate":0,"kept":2}""", 0)]
-    [InlineData("""{"size":"big"}""", """{"flag":false,"count":0,"size":0,"rate":0,"kept":2}""", 0)]
+    [InlineData("""{"flag":"yes","count":"3","size":"Big","big":9000000000,"rate":0.5,"text":7}""",
+        """{"flag":true,"count":3,"size":1,"rate":0.5,"text":"7","kept":2}""", 9000000000)]
+    [InlineData("""{"flag":"FALSE","count":"x","size":"5","text":"null","kept":9}""",
+        """{"flag":false,"count":0,"size":5,"rate":0,"kept":2}""", 0)]
+    [InlineData("""{"size":"big"}""",
+        """{"flag":false,"count":0,"size":0,"rate":0,"kept":2}""", 0)]
     public void Fields_are_filled_from_loosely_typed_members_and_written_back(string json, string expected, long big)
     {
         var row = new Row { flag = true, count = 1, size = Size.Big, big = 1, rate = 1, text = "old", kept = 2 };

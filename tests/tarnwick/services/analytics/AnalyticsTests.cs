@@ -9,7 +9,8 @@ public sealed class AnalyticsTests : IDisposable
 {
     private const string Tokens = """
         {
-          "_firstOpenEventInfos": [{ "FirstOpenStyleEnum": "App", "EventToken": "older" }, null, { "FirstOpenStyleEnum": "App", "EventToken": "open" }],
+          "_firstOpenEventInfos": [
+            { "FirstOpenStyleEnum": "App", "EventToken": "older" }, null, { "FirstOpenStyleEnum": "App", "EventToken": "open" }],
           "_specificValueEventInfos": [
             { "ValueStyleEnum": "Level", "ActionStyleEnum": "Start", "Value": 3, "EventToken": "start3" },
             { "ValueStyleEnum": "Level", "ActionStyleEnum": "End", "Value": -1, "EventToken": "negative" },
@@ -114,7 +115,8 @@ public sealed class AnalyticsTests : IDisposable
             $"game_stats ad action=FailedShow type=Banner {Sdk} placement=p error=NoFill",
             "app_services ad_banner action=fail_load placement=p fail_platform=MediationSdk fail_code=509");
         Expect(() => AdsBannerEvent.RevenuePaid("unit", new("net", "unit", "p", "slot", 0.25)),
-            $"app_services ad_impression ad_platform={ADS_SDK_NAME} ad_source=net ad_unit_name=unit ad_format=slot currency=USD value=0.25 revenue=0.25",
+            $"app_services ad_impression ad_platform={ADS_SDK_NAME} ad_source=net ad_unit_name=unit ad_format=slot " +
+                "currency=USD value=0.25 revenue=0.25",
             $"attribution ad_revenue Source={ADS_SDK_NAME} Revenue=0.25 Currency=USD Network=net Unit=unit Placement=p");
         Expect(() => NativeAdEvent.FailedToStart("home", EErrorFromType.Unknown, 1),
             "game_stats design id=NativeAd:FailedToStart:home",
