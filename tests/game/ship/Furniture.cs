@@ -77,14 +77,17 @@ internal static class Furniture
     }
 
     /// <summary>Its bed, curtain and toilet are at x = 10, 20 and 30.</summary>
-    public static RoomParent Cabin(this RoomsArea rooms)
+    public static RoomParent Cabin(this RoomsArea rooms) =>
+        rooms.AddRoom(rooms.Owner.AddChild("Cabin").FurnishCabin(rooms, 1, bedAt: new(10, 0, 0), step: new(10, 0, 0)));
+
+    /// <summary>A bed, a curtain and a toilet in a row, <paramref name="step"/> apart.</summary>
+    public static RoomParent FurnishCabin(this SceneObject cabin, RoomsArea rooms, int number, Vector3 bedAt, Vector3 step)
     {
-        var cabin = rooms.Owner.AddChild("Cabin");
-        var (bed, curtain, toilet) = (cabin.Trigger("Bed", new(10, 0, 0)), cabin.Trigger("Curtain", new(20, 0, 0)),
-            cabin.Trigger("Toilet", new(30, 0, 0)));
-        return rooms.AddRoom(cabin.Add(new RoomParent
+        var (bed, curtain, toilet) =
+            (cabin.Trigger("Bed", bedAt), cabin.Trigger("Curtain", bedAt + step), cabin.Trigger("Toilet", bedAt + 2 * step));
+        return cabin.Add(new RoomParent
         {
-            roomNum = 1,
+            roomNum = number,
             roomsArea = rooms,
             roomHelper = rooms.roomHelpers[0],
             Bed = bed,
@@ -119,7 +122,7 @@ internal static class Furniture
                 mainImage = toilet.Unseen(),
                 clean_Effect = toilet.Effect(),
             }),
-        }));
+        });
 
         static List<SceneObject> Looks(SceneObject of) => [.. Enumerable.Range(0, 3).Select(_ => of.Animator("open", "close").Owner)];
     }

@@ -1,7 +1,7 @@
 namespace Deckhand.Game;
 
 /// <summary>
-/// An endless dispenser of one kind of item. In one visit the player gets at most three coke bundles, or one
+/// An endless dispenser of one kind of item. In one visit the player gets at most three bundles of cans, or one
 /// special object.
 /// </summary>
 public sealed class Cola_Machine : Producer

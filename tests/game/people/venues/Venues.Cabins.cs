@@ -24,53 +24,13 @@ public static partial class Venues
                 trashPos = site.Trash(),
                 cokeBundleCollector = site.Dispenser(Pickable_Objects.CokeBundle),
             });
-            for (var i = 0; i < cabins; i++) area.AddRoom(site.Cabin(area, i));
-            return area;
-        }
-
-        private RoomParent Cabin(RoomsArea area, int number)
-        {
-            var cabin = root.AddChild($"Cabin {number}", new(5 * number, 0, 0));
-            var (bed, curtain, toilet) =
-                (cabin.Trigger("Bed"), cabin.Trigger("Curtain", new(0, 0, 5)), cabin.Trigger("Toilet", new(0, 0, 10)));
-            return cabin.Add(new RoomParent
+            for (var i = 0; i < cabins; i++)
             {
-                roomNum = number,
-                roomsArea = area,
-                roomHelper = area.roomHelpers[0],
-                Bed = bed,
-                toilet_seat_obj = toilet,
-                roomGatePoint = cabin,
-                CleanSign = cabin.Unseen(),
-                roomLevels = cabin.Slots(3),
-                bedLevels = bed.Slots(3),
-                curtaiLevels = curtain.Slots(3),
-                bed_Controller = bed.Add(new Bed_Controller
-                {
-                    goToPos = bed,
-                    fillerImage = bed.Image(),
-                    mainImage = bed.Unseen(),
-                    clean_Effect = bed.Effect(),
-                    Bed_Parent = bed,
-                }),
-                curtain_Controller = curtain.Add(new Curtain_Controller
-                {
-                    goToPos = curtain,
-                    fillerImage = curtain.Image(),
-                    mainImage = curtain.Unseen(),
-                    clean_Effect = curtain.Effect(),
-                    Curtain_Parent = curtain,
-                }),
-                toilet_Controller = toilet.Add(new Toilet_Controller
-                {
-                    goToPos = toilet,
-                    fillerImage = toilet.Image(),
-                    mainImage = toilet.Unseen(),
-                    clean_Effect = toilet.Effect(),
-                    toiletDirty = toilet.Unseen(),
-                    toiletClean = toilet.Unseen(),
-                }),
-            });
+                var cabin = site.AddChild($"Cabin {i}", new(5 * i, 0, 0));
+                area.AddRoom(cabin.FurnishCabin(area, i, bedAt: default, step: new(0, 0, 5)));
+            }
+
+            return area;
         }
     }
 
