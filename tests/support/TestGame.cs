@@ -15,7 +15,10 @@ public class TestGame : IDisposable
     public TestGame(LaunchOptions options, Action<string>? prepare = null)
     {
         prepare?.Invoke(Folder);
-        Options = options with { DataFolder = options.DataFolder ?? Folder, LogListener = Record };
+
+        // The game seeds its chance from the clock, and a test should go the same way every time.
+        var clock = options.Clock == TimeProvider.System ? new GameClock() : options.Clock;
+        Options = options with { DataFolder = options.DataFolder ?? Folder, Clock = clock, LogListener = Record };
         Runtime.Launch(Options);
     }
 

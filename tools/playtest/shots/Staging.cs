@@ -4,7 +4,8 @@ namespace Deckhand.Playtest;
 public static class Staging
 {
     /// <summary>Launch options that open one ship directly.</summary>
-    public static LaunchOptions Options(ShipDesign ship) => GameContent.Options() with { Scenes = [ship.Scene], FirstScene = 0 };
+    public static LaunchOptions Options(ShipDesign ship) =>
+        GameContent.Options() with { Scenes = [ship.Scene], FirstScene = 0, Clock = new SeededClock(1) };
 
     /// <summary>Opens the present scene again with the tutorial behind it.</summary>
     public static void SkipTutorial()

@@ -72,13 +72,4 @@ public sealed class Session : IDisposable
         Runtime.Shutdown();
         Directory.Delete(_folder, recursive: true);
     }
-
-    // The game seeds its chance from the millisecond at which a ship starts.
-    private sealed class SeededClock(int seed) : TimeProvider
-    {
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() =>
-            DateTimeOffset.UnixEpoch.AddYears(56).AddSeconds(Time.Frame / Time.FramesPerSecond).AddMilliseconds(seed);
-    }
 }
