@@ -5,6 +5,8 @@ public sealed class Probe(List<string> diary, string name = "") : Component
 {
     public Action? Updated { get; init; }
 
+    public void Rest(bool rests) => IsResting = rests;
+
     protected override void OnLoad() => Note("load");
     protected override void OnEnable() => Note("enable");
     protected override void Start() => Note("start");

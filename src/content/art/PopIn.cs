@@ -15,14 +15,11 @@ public sealed class PopIn : Component
 
     protected override void OnEnable() => Grow(0);
 
-    protected override void Update()
-    {
-        if (_age < Duration) Grow(_age + Time.Delta);
-    }
+    protected override void Update() => Grow(_age + Time.Delta);
 
     private void Grow(float age)
     {
-        _age = age;
+        (_age, IsResting) = (age, age >= Duration);
         Owner.LocalScale = _fullSize * Vector3.Lerp(From, Vector3.One, Ease.Back(Maths.Clamp01(age / Duration)));
     }
 }

@@ -48,7 +48,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     public void Play()
     {
         if (!Owner.ActiveInHierarchy) return;
-        _timeLeft = style.Duration;
+        (_timeLeft, IsResting) = (Style.Duration, false);
         for (var i = 0; i < style.Burst; i++) Emit();
     }
 
@@ -72,7 +72,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
 
     public void Advance(float delta)
     {
-        if (!IsPlaying) return;
+        IsResting = !IsPlaying;
+        if (IsResting) return;
         if (_timeLeft > 0)
         {
             _timeLeft -= delta;

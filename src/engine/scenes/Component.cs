@@ -30,6 +30,19 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>While set, it is spared its per-frame calls but still hears of contacts. For things that lie about by the hundred.</summary>
+    protected internal bool IsResting
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (value) Lifecycle.Delist(this);
+            else if (IsRunning && IsStarted) Lifecycle.Enlist(this);
+        }
+    }
+
     /// <summary>Runs <paramref name="steps"/> at once up to its first wait. It stops when the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scheduler.Start(this, steps);
 

@@ -36,7 +36,7 @@ internal static class Lifecycle
         }
         else
         {
-            foreach (var list in Lists) list.Remove(component);
+            Delist(component);
             Call(component, static c => c.OnDisable());
         }
     }
@@ -83,8 +83,14 @@ internal static class Lifecycle
         }
     }
 
-    private static void Enlist(Component component)
+    public static void Delist(Component component)
     {
+        foreach (var list in Lists) list.Remove(component);
+    }
+
+    public static void Enlist(Component component)
+    {
+        if (component.IsResting) return;
         var type = component.GetType();
         if (!PhasesByType.TryGetValue(type, out var phases)) PhasesByType[type] = phases = OverriddenPhases(type);
         foreach (var phase in phases) Lists[(int)phase].Add(component);

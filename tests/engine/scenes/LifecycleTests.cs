@@ -38,6 +38,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_resting_component_gets_no_updates_even_if_shown_anew_and_one_a_frame_once_roused()
+    {
+        using var game = new TestGame();
+        var probe = game.Root.AddChild("thing").Add(new Probe(_diary));
+        game.Step();
+        probe.Rest(true);
+        probe.Owner.SetActive(false);
+        probe.Owner.SetActive(true);
+        game.Step(3);
+        probe.Rest(false);
+        game.Step();
+
+        Assert.Equal(["load", "enable", "start", "update", "disable", "enable", "update"], _diary);
+    }
+
+    [Fact]
     public void A_component_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var game = new TestGame(root =>

@@ -16,26 +16,36 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
 
     private static readonly List<ElbowRoom> Everybody = [];
 
+    // Where each of them stands, side by side in memory, since everybody looks at all of it in every frame.
+    private static readonly List<Vector3> Places = [];
+
     private readonly Vector3[] _rests = Array.ConvertAll(parts, part => part.LocalPosition);
     private NavSurface? _surface;
     private Vector3 _offset;
-    private Vector3 _place;
+    private int _index;
     private Quaternion _turn;
     private Vector2? _work;
 
     public Mopping? Mop { get; init; }
 
-    static ElbowRoom() => Statics.OnReset(Everybody.Clear);
+    private Vector3 Place { get => Places[_index]; set => Places[_index] = value; }
 
     private bool HoldsGround => agent.IsSuspended || (guest is { is_sitting: true } && !agent.IsWalking);
 
     protected override void OnEnable()
     {
-        (_surface, _offset, _place, _turn) = (Scenes.Find<NavSurface>(), default, Owner.Position, Quaternion.Identity);
+        (_surface, _offset, _index, _turn) = (Scenes.Find<NavSurface>(), default, Everybody.Count, Quaternion.Identity);
         Everybody.Add(this);
+        Places.Add(Owner.Position);
     }
 
-    protected override void OnDisable() => Everybody.Remove(this);
+    protected override void OnDisable()
+    {
+        var last = Everybody[^1];
+        (Everybody[_index], Places[_index], last._index) = (last, Places[^1], _index);
+        Everybody.RemoveAt(Everybody.Count - 1);
+        Places.RemoveAt(Places.Count - 1);
+    }
 
     protected override void OnTriggerStay(Collider other)
     {
@@ -54,15 +64,15 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
         {
             offset += Vector3.MoveTowards(default, Push(root + offset, out var seated), PushSpeed * Time.Delta);
             offset = Vector3.MoveTowards(default, offset, Room);
-            if (guest is null && seated is not null && Vector3.Distance(agent.Destination ?? root, seated._place) < Room / 2)
+            if (guest is null && seated is not null && Vector3.Distance(agent.Destination ?? root, seated.Place) < Room / 2)
             {
-                turn = TurnTo(seated._place - _place);
+                turn = TurnTo(seated.Place - Place);
             }
         }
 
         if (offset.LengthSquared() < 1e-6f) offset = default;
         else if (_surface?.IsWalkable(root + offset) == false) offset = before * (1 - ReturnRate * Time.Delta);
-        (_offset, _place) = (offset, root + offset);
+        (_offset, Place) = (offset, root + offset);
         if (guest is null) _turn = Quaternion.Slerp(_turn, turn, TurnRate * Time.Delta);
         else if (offset == default && before == default) return;
 
@@ -79,10 +89,11 @@ internal sealed class ElbowRoom(NavAgent agent, Ai_Controller? guest, params Sce
         const float InTouch = 1.2f * Room;
         var (push, nearest) = (Vector3.Zero, InTouch);
         seated = null;
-        foreach (var other in Everybody)
+        for (var i = 0; i < Places.Count; i++)
         {
-            var away = place - other._place;
-            if (other == this || away.LengthSquared() > InTouch * InTouch) continue;
+            var away = place - Places[i];
+            if (away.LengthSquared() > InTouch * InTouch || i == _index) continue;
+            var other = Everybody[i];
             var (distance, isFirm) = (away.Length(), other.HoldsGround);
             if (isFirm && distance < nearest) (seated, nearest) = (other, distance);
             if (distance is > 0.001f and < Room) push += away.Flat / distance * (Room - distance) * (isFirm ? 1 : 0.5f);

@@ -37,6 +37,7 @@ public sealed class MoneyCollectEffect : Component
     protected override void Update()
     {
         if (!is_reachedtoposition) Arc();
+        IsResting = is_reachedtoposition && !isCollected;
         if (!isCollected) return;
         Owner.Turn(rotationSpeedX * Time.Delta, 0, 0);
         if (floatTimer < floatTime) Rise();
@@ -56,7 +57,7 @@ public sealed class MoneyCollectEffect : Component
     public void Collect()
     {
         player = Scenes.Require<PlayerController>().cash_postion;
-        (originalPosition, isCollected) = (Owner.Position, true);
+        (originalPosition, isCollected, IsResting) = (Owner.Position, true, false);
         if (!is_reachedtoposition) (is_reachedtoposition, floatTimer) = (true, floatTime);
     }
 
